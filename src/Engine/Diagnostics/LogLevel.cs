@@ -1,0 +1,9 @@
+namespace Kurunoki.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,7 @@
+namespace Kurunoki.Engine.Objects;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
