@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
-using Kurunoki.Engine.UI;
 
 namespace Kurunoki.Engine.Tweening;
 
@@ -38,13 +37,6 @@ internal static class TweenAccess
             TweenProperty.LocalScale => new Vector4(((Transform)target!).LocalScale, 0f),
             TweenProperty.LocalScaleX => new Vector4(((Transform)target!).LocalScale.X, 0f, 0f, 0f),
             TweenProperty.LocalScaleY => new Vector4(((Transform)target!).LocalScale.Y, 0f, 0f, 0f),
-            TweenProperty.SpriteColor => FromColor(((SpriteRenderer)target!).Color),
-            TweenProperty.SpriteAlpha => new Vector4(((SpriteRenderer)target!).Color.A, 0f, 0f, 0f),
-            TweenProperty.ImageColor => FromColor(((Image)target!).Color),
-            TweenProperty.ImageAlpha => new Vector4(((Image)target!).Color.A, 0f, 0f, 0f),
-            TweenProperty.TextColor => FromColor(((Text)target!).Color),
-            TweenProperty.TextAlpha => new Vector4(((Text)target!).Color.A, 0f, 0f, 0f),
-            TweenProperty.CanvasGroupAlpha => new Vector4(((CanvasGroup)target!).Alpha, 0f, 0f, 0f),
             _ => throw new InvalidOperationException("Unknown tween property " + core.Property + "."),
         };
     }
@@ -122,36 +114,6 @@ internal static class TweenAccess
                     t.LocalScale = WithAxis(t.LocalScale, core.Property - TweenProperty.LocalScaleX, v.X);
                     break;
                 }
-            case TweenProperty.SpriteColor:
-                ((SpriteRenderer)target!).Color = ToColor(v);
-                break;
-            case TweenProperty.SpriteAlpha:
-                {
-                    var s = (SpriteRenderer)target!;
-                    s.Color = WithAlpha(s.Color, v.X);
-                    break;
-                }
-            case TweenProperty.ImageColor:
-                ((Image)target!).Color = ToColor(v);
-                break;
-            case TweenProperty.ImageAlpha:
-                {
-                    var i = (Image)target!;
-                    i.Color = WithAlpha(i.Color, v.X);
-                    break;
-                }
-            case TweenProperty.TextColor:
-                ((Text)target!).Color = ToColor(v);
-                break;
-            case TweenProperty.TextAlpha:
-                {
-                    var t = (Text)target!;
-                    t.Color = WithAlpha(t.Color, v.X);
-                    break;
-                }
-            case TweenProperty.CanvasGroupAlpha:
-                ((CanvasGroup)target!).Alpha = v.X;
-                break;
             default:
                 throw new InvalidOperationException("Unknown tween property " + core.Property + ".");
         }
@@ -160,8 +122,6 @@ internal static class TweenAccess
     internal static Vector4 FromColor(Color c) => new(c.R, c.G, c.B, c.A);
 
     internal static Color ToColor(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
-
-    private static Color WithAlpha(Color c, float alpha) => new(c.R, c.G, c.B, alpha);
 
     private static Vector3 WithAxis(Vector3 v, int axis, float value)
     {
