@@ -1,0 +1,137 @@
+using Kurunoki.Engine.Diagnostics;
+
+namespace Kurunoki.Game.SaveStore;
+
+public sealed partial class MySQL
+{
+    private string InsertSql => insertSql ??= "INSERT INTO " + name + " (key,value,type) VALUES (?1, ?2, ?3)";
+
+    private string UpdateSql => updateSql ??= "UPDATE " + name + " SET value = ?1, type = ?2 WHERE key = ?3";
+
+    private string DeleteSql => deleteSql ??= "DELETE FROM " + name + " WHERE key = ?1";
+
+    private string SelectSql => selectSql ??= "SELECT * FROM " + name;
+
+    private string? insertSql;
+    private string? updateSql;
+    private string? deleteSql;
+    private string? selectSql;
+
+    /// <summary>Writes what changed since the last write: new keys are inserted, changed values updated and
+    /// keys that left <see cref="data"/> deleted, in one transaction. On any error the transaction is rolled
+    /// back, <see cref="dataLast"/> keeps the last written copy, and the error reaches the caller.</summary>
+    public void flush()
+    {
+        manager.BeginTransaction();
+        try
+        {
+            var rows = IndexRows(manager.QueryRecords(SelectSql, trace));
+            foreach (var key in data.Keys)
+            {
+                upload(createRecord(key), rows);
+            }
+            deleteCheck();
+            var copy = (Dictionary<string, object?>)MySQLUtility.DeepCopy(data)!;
+            manager.Commit();
+            dataLast = copy;
+        }
+        catch (Exception e)
+        {
+            manager.Rollback();
+            Log.Error("[MySQL]: flush() @ 保存に失敗しました: " + e.Message);
+            throw;
+        }
+    }
+
+    /// <summary>Inserts the row when the table has none for its key, updates it when the value differs from
+    /// the last written copy, and otherwise issues nothing. The rows are keyed by their primary key.</summary>
+    public void upload(etc_data obj, Dictionary<string, etc_data> rows)
+    {
+        if (!rows.ContainsKey(obj.key))
+        {
+            if (traceFlush)
+            {
+                Log.Debug("【 新規 】" + obj.key + "を新規保存します。: " + obj.value);
+            }
+            InsertRecord(obj);
+            return;
+        }
+        data.TryGetValue(obj.key, out var current);
+        object? last = null;
+        dataLast?.TryGetValue(obj.key, out last);
+        if (current is not null && last is not null && MySQLUtility.ValueEquals(current, last))
+        {
+            return;
+        }
+        if (traceFlush)
+        {
+            Log.Debug("【 更新 】" + obj.key + "を更新保存します。: " + obj.value);
+        }
+        UpdateRecord(obj);
+    }
+
+    /// <summary>Deletes the rows of keys that were written last time and have left <see cref="data"/>.</summary>
+    public void deleteCheck()
+    {
+        if (dataLast is null)
+        {
+            return;
+        }
+        foreach (var key in dataLast.Keys)
+        {
+            if (!data.ContainsKey(key))
+            {
+                DeleteRecord(key);
+            }
+        }
+    }
+
+    public void InsertRecord(etc_data obj) => manager.Execute(InsertSql, obj.key, obj.value, obj.type);
+
+    public void UpdateRecord(etc_data obj) => manager.Execute(UpdateSql, obj.value, obj.type, obj.key);
+
+    public void DeleteRecord(etc_data obj) => DeleteRecord(obj.key);
+
+    public void DeleteRecord(string key) => manager.Execute(DeleteSql, key);
+
+    /// <summary>Deletes every row, also those that load skipped, and empties both tables.</summary>
+    public void clear()
+    {
+        manager.BeginTransaction();
+        try
+        {
+            foreach (var row in manager.QueryRecords(SelectSql, trace))
+            {
+                DeleteRecord(row.key);
+            }
+            manager.Commit();
+        }
+        catch
+        {
+            manager.Rollback();
+            throw;
+        }
+        data = NewTable();
+        dataLast = NewTable();
+    }
+
+    public void dispRecords()
+    {
+        Log.Debug("-------- " + name + " Data-------");
+        foreach (var row in manager.QueryRecords(SelectSql, trace))
+        {
+            Log.Debug(row.key + " " + row.value + " " + row.type);
+        }
+        Log.Debug("------------------------------");
+    }
+
+    private static Dictionary<string, etc_data> IndexRows(List<etc_data> rows)
+    {
+        var index = new Dictionary<string, etc_data>(rows.Count, StringComparer.Ordinal);
+        foreach (var row in rows)
+        {
+            index.TryAdd(row.key, row);
+        }
+        return index;
+    }
+}

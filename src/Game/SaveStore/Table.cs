@@ -1,0 +1,7 @@
+namespace Kurunoki.Game.SaveStore;
+
+/// <summary>One row of the table-list query.</summary>
+public sealed class Table
+{
+    public string name { get; set; } = "";
+}
