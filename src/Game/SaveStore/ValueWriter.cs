@@ -138,22 +138,22 @@ internal sealed class ValueWriter
                 Tag(ValueKind.ObjectArray);
                 WriteItems(objects);
                 return;
-            case byte[] bytes:
+            case byte[] bytes when type == typeof(byte[]):
                 Tag(ValueKind.ByteArray);
                 WriteInt(bytes.Length);
                 Bytes(bytes);
                 return;
-            case int[] ints:
+            case int[] ints when type == typeof(int[]):
                 Tag(ValueKind.IntArray);
                 WriteInt(ints.Length);
                 Bytes(MemoryMarshal.AsBytes(ints.AsSpan()));
                 return;
-            case uint[] uints:
+            case uint[] uints when type == typeof(uint[]):
                 Tag(ValueKind.UIntArray);
                 WriteInt(uints.Length);
                 Bytes(MemoryMarshal.AsBytes(uints.AsSpan()));
                 return;
-            case double[] doubles:
+            case double[] doubles when type == typeof(double[]):
                 Tag(ValueKind.DoubleArray);
                 WriteInt(doubles.Length);
                 Bytes(MemoryMarshal.AsBytes(doubles.AsSpan()));
