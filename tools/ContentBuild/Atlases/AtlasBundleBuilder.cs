@@ -1,0 +1,92 @@
+using Kurunoki.Engine.Assets.BundleFormat;
+
+namespace Kurunoki.ContentBuild.Atlases;
+
+/// <summary>Builds one atlas bundle from its folder of SVGs (or, for the grey thumbnails, from the colour ones).</summary>
+public static class AtlasBundleBuilder
+{
+    public static (BundleWriter Writer, AtlasBuildResult Atlas) Build(BundlePlan plan)
+    {
+        ArgumentNullException.ThrowIfNull(plan);
+        var settings = ReadSettings(plan.SourceDirectory);
+        var svgs = plan.Inputs.Where(f => f.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)).ToList();
+        CheckUniqueNames(svgs);
+
+        var prepared = new PreparedSprite[svgs.Count];
+        Parallel.For(0, svgs.Count, i => prepared[i] = PrepareOne(svgs[i], settings.PixelsPerUnit));
+        IReadOnlyList<PreparedSprite> sprites = plan.Kind == BundleKind.GrayAtlas
+            ? [.. prepared.Select(GrayThumbnail.Derive)]
+            : prepared;
+
+        var atlas = AtlasComposer.Compose(sprites);
+        var writer = new BundleWriter(plan.Name);
+        for (var page = 0; page < atlas.Pages.Count; page++)
+        {
+            writer.AddPage(page, PngCodec.Encode(atlas.Pages[page]));
+        }
+
+        foreach (var record in atlas.Sprites)
+        {
+            writer.AddSprite(record);
+        }
+
+        return (writer, atlas);
+    }
+
+    /// <summary>The sprite name of an SVG: its file name without ".svg" (folders below the bundle only order files).</summary>
+    public static string SpriteName(string svgPath) => Path.GetFileNameWithoutExtension(svgPath);
+
+    private static PreparedSprite PrepareOne(string svgPath, double ppu)
+    {
+        var sidecarPath = Path.ChangeExtension(svgPath, null) + ".sprite.json";
+        SpriteSidecar sidecar;
+        try
+        {
+            sidecar = File.Exists(sidecarPath) ? SpriteSidecar.Parse(File.ReadAllText(sidecarPath)) : SpriteSidecar.Default;
+        }
+        catch (FormatException e)
+        {
+            throw new ContentBuildException(sidecarPath, e.Message, e);
+        }
+
+        try
+        {
+            return SpritePreparer.Prepare(SpriteName(svgPath), svgPath, File.ReadAllText(svgPath), sidecar, ppu);
+        }
+        catch (FormatException e)
+        {
+            throw new ContentBuildException(svgPath, e.Message, e);
+        }
+    }
+
+    private static BundleSettings ReadSettings(string directory)
+    {
+        var path = Path.Combine(directory, BundleSettings.FileName);
+        if (!File.Exists(path))
+        {
+            return BundleSettings.Default;
+        }
+
+        try
+        {
+            return BundleSettings.Parse(File.ReadAllText(path));
+        }
+        catch (FormatException e)
+        {
+            throw new ContentBuildException(path, e.Message, e);
+        }
+    }
+
+    private static void CheckUniqueNames(List<string> svgs)
+    {
+        var seen = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var svg in svgs)
+        {
+            var name = SpriteName(svg);
+            if (!seen.TryAdd(name, svg))
+            {
+                throw new ContentBuildException(svg, $"sprite name \"{name}\" is also used by {seen[name]}", null);
+            }
+        }
+    }
+}

@@ -1,0 +1,145 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Kurunoki.ContentBuild.Atlases;
+using Kurunoki.ContentBuild.Sound;
+using Kurunoki.ContentBuild.Texts;
+
+namespace Kurunoki.ContentBuild;
+
+/// <summary>
+/// Builds the game's content from a content folder into an output folder: StreamingAssets/&lt;bundle&gt;,
+/// Resources/TEXT and Resources/CSV. Bundles whose inputs (and the tool) are unchanged since the last run are
+/// skipped; atlas bundles also get a review contact sheet.
+/// </summary>
+public sealed class ContentBuilder
+{
+    private readonly string _contentDirectory;
+    private readonly string _outputDirectory;
+    private readonly string _reviewDirectory;
+
+    public ContentBuilder(string contentDirectory, string outputDirectory, string? reviewDirectory = null)
+    {
+        _contentDirectory = Path.GetFullPath(contentDirectory);
+        _outputDirectory = Path.GetFullPath(outputDirectory);
+        _reviewDirectory = Path.GetFullPath(reviewDirectory ?? Path.Combine(_outputDirectory, "..", "content-review"));
+    }
+
+    public string StreamingAssetsDirectory => Path.Combine(_outputDirectory, "StreamingAssets");
+
+    public string ResourcesDirectory => Path.Combine(_outputDirectory, "Resources");
+
+    public string ReviewDirectory => _reviewDirectory;
+
+    private string StateDirectory => Path.Combine(_outputDirectory, ".state");
+
+    public BuildSummary Run()
+    {
+        var clock = Stopwatch.StartNew();
+        if (!Directory.Exists(_contentDirectory))
+        {
+            return new BuildSummary([], [], [new ContentBuildException(_contentDirectory, "the content folder does not exist", null)], clock.Elapsed);
+        }
+
+        using var gate = BuildLock.Acquire(_outputDirectory, TimeSpan.FromMinutes(5));
+        Directory.CreateDirectory(StreamingAssetsDirectory);
+        Directory.CreateDirectory(ResourcesDirectory);
+        Directory.CreateDirectory(StateDirectory);
+
+        var plans = ContentPlanner.Plan(_contentDirectory);
+        var built = new ConcurrentBag<string>();
+        var upToDate = new ConcurrentBag<string>();
+        var errors = new ConcurrentBag<ContentBuildException>();
+        Parallel.ForEach(plans, plan =>
+        {
+            try
+            {
+                var hash = InputHasher.Hash(plan);
+                var statePath = StatePath(plan);
+                if (OutputExists(plan) && File.Exists(statePath) && File.ReadAllText(statePath) == hash)
+                {
+                    upToDate.Add(plan.Name);
+                    return;
+                }
+
+                // Forget the old fingerprint first: a build that fails half-way must not look up to date next time.
+                File.Delete(statePath);
+                BuildOne(plan);
+                AtomicFile.WriteText(statePath, hash);
+                built.Add(plan.Name);
+            }
+            catch (ContentBuildException e)
+            {
+                errors.Add(e);
+            }
+            catch (AggregateException e) when (e.InnerExceptions.All(x => x is ContentBuildException))
+            {
+                foreach (var inner in e.InnerExceptions)
+                {
+                    errors.Add((ContentBuildException)inner);
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            {
+                errors.Add(new ContentBuildException(plan.SourceDirectory, $"bundle {plan.Name} failed: {e.Message}", e));
+            }
+        });
+
+        RemoveStaleBundles(plans);
+        return new BuildSummary(
+            [.. built.Order(StringComparer.Ordinal)],
+            [.. upToDate.Order(StringComparer.Ordinal)],
+            [.. errors.OrderBy(e => e.Message, StringComparer.Ordinal)],
+            clock.Elapsed);
+    }
+
+    private void BuildOne(BundlePlan plan)
+    {
+        switch (plan.Kind)
+        {
+            case BundleKind.Atlas:
+            case BundleKind.GrayAtlas:
+                var (writer, atlas) = AtlasBundleBuilder.Build(plan);
+                writer.Write(BundlePath(plan.Name));
+                WriteContactSheet(plan.Name, atlas);
+                break;
+            case BundleKind.Sound:
+                SoundBundleBuilder.Build(plan).Write(BundlePath(plan.Name));
+                break;
+            case BundleKind.Texts:
+                MasterTextBuilder.Build(plan, ResourcesDirectory);
+                break;
+            default:
+                throw new InvalidOperationException($"unknown bundle kind {plan.Kind}");
+        }
+    }
+
+    private void WriteContactSheet(string bundleName, AtlasBuildResult atlas)
+    {
+        Directory.CreateDirectory(_reviewDirectory);
+        var (image, index) = ContactSheet.Render(bundleName, atlas);
+        AtomicFile.Write(Path.Combine(_reviewDirectory, bundleName + ".png"), PngCodec.Encode(image));
+        AtomicFile.WriteText(Path.Combine(_reviewDirectory, bundleName + ".txt"), index);
+    }
+
+    private bool OutputExists(BundlePlan plan) =>
+        plan.Kind == BundleKind.Texts || File.Exists(BundlePath(plan.Name));
+
+    private string BundlePath(string name) => Path.Combine(StreamingAssetsDirectory, name);
+
+    private string StatePath(BundlePlan plan) => Path.Combine(StateDirectory, plan.Name + ".sha256");
+
+    // A bundle whose source folder was removed is dropped, so the game never opens stale content.
+    private void RemoveStaleBundles(List<BundlePlan> plans)
+    {
+        var names = plans.Select(p => p.Name).ToHashSet(StringComparer.Ordinal);
+        foreach (var file in Directory.GetFiles(StreamingAssetsDirectory))
+        {
+            var name = Path.GetFileName(file);
+            if (!names.Contains(name) && !name.Contains(".tmp", StringComparison.Ordinal))
+            {
+                File.Delete(file);
+                File.Delete(Path.Combine(StateDirectory, name + ".sha256"));
+            }
+        }
+    }
+}
