@@ -200,22 +200,22 @@ public class SequenceTests : TweenFixture
 
     public static TheoryData<string, Func<TweenManager, Tween>> UnfitChildren => new()
     {
-        { "playing", m => { var t = Tweens.To(0f, 1f, 1f, _ => { }); m.Update(0.1f, 0.1f); return t; } },
-        { "killed", _ => { var t = Tweens.To(0f, 1f, 1f, _ => { }); t.Kill(); return t; } },
-        { "endless", _ => Tweens.To(0f, 1f, 1f, _ => { }).SetLoops(-1) },
-        { "nested", _ => { var t = Tweens.To(0f, 1f, 1f, _ => { }); Tweens.Sequence().Append(t); return t; } },
+        { "already playing", m => { var t = Tweens.To(0f, 1f, 1f, _ => { }); m.Update(0.1f, 0.1f); return t; } },
+        { "no longer active", _ => { var t = Tweens.To(0f, 1f, 1f, _ => { }); t.Kill(); return t; } },
+        { "endless loops", _ => Tweens.To(0f, 1f, 1f, _ => { }).SetLoops(-1) },
+        { "already inside a sequence", _ => { var t = Tweens.To(0f, 1f, 1f, _ => { }); Tweens.Sequence().Append(t); return t; } },
     };
 
     [Theory]
     [MemberData(nameof(UnfitChildren))]
-    public void Only_a_fresh_finite_tween_can_go_into_a_sequence(string kind, Func<TweenManager, Tween> make)
+    public void Only_a_fresh_finite_tween_can_go_into_a_sequence(string reason, Func<TweenManager, Tween> make)
     {
         var child = make(Manager);
         var sequence = Tweens.Sequence();
 
         var error = Assert.Throws<ArgumentException>(() => sequence.Append(child));
         Assert.Equal("tween", error.ParamName);
-        Assert.False(string.IsNullOrEmpty(kind));
+        Assert.Contains(reason, error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
