@@ -1,0 +1,392 @@
+from lib import *; import cats, math
+
+B = 'resources_select_thumb_sprite'
+W, H = 172, 102
+SW2 = 2.5
+
+def thumb(name, draw, w=W, h=H, r=12):
+    s = Svg(w, h)
+    cp = s.clip(f'<rect x="1.5" y="1.5" width="{w-3}" height="{h-3}" rx="{r}"/>')
+    s.add(f'<g clip-path="{cp}">')
+    draw(s, w, h)
+    s.add(*PENDING); PENDING.clear()
+    s.add('</g>')
+    s.add(rect(1.5, 1.5, w - 3, h - 3, r, 'none', OL, SW))
+    s.save(B, name)
+
+def sky(s, w, h, c1, c2):
+    s.add(rect(0, 0, w, h, 0, s.lin(c1, c2), None))
+def ground(s, w, h, y, c, c2=None):
+    s.add(rect(-5, y, w + 10, h - y + 5, 0, s.lin(c, c2 or c), OL, SW2))
+PENDING = []
+def peek(s, x, y, r, coat, eye='open', mouth='w', paws=True):
+    # the head shows above the edge at y; the paws rest on the edge, drawn over whatever hides the chin
+    s.add(cats.head(s, x, y - 0.5 * r, r, coat, eye, mouth, SW2))
+    if paws:
+        PENDING.append(cats.paw_front(x - 0.55 * r, y + 0.05 * r, 0.26 * r, coat, SW2) +
+                       cats.paw_front(x + 0.55 * r, y + 0.05 * r, 0.26 * r, coat, SW2))
+def sit(s, x, y, h, coat, eye='happy', mouth='w', up=False, side=1):
+    s.add(cats.sitting(s, x, y, h, coat, eye, mouth, tail_side=side, paw_up=up, sw=SW2))
+def R(x, y, w, h, r, f, sw=SW2):
+    return rect(x, y, w, h, r, f, OL, sw)
+def C(x, y, r, f, sw=SW2):
+    return circle(x, y, r, f, OL, sw)
+def E(x, y, rx, ry, f, sw=SW2):
+    return ellipse(x, y, rx, ry, f, OL, sw)
+def P(d, f, *a):
+    if a and isinstance(a[0], str):
+        return path(d, f, a[0], a[1])
+    return path(d, f, OL, a[0] if a else SW2)
+def tree(s, x, y, k, leaf='#8fd07a', trunk='#b07848'):
+    s.add(R(x - 4 * k, y - 18 * k, 8 * k, 20 * k, 3, trunk))
+    s.add(C(x, y - 28 * k, 16 * k, leaf))
+def cloud(s, x, y, k=1, col='#ffffff'):
+    s.add(g([ellipse(x, y, 16 * k, 8 * k, col, None), ellipse(x + 10 * k, y - 5 * k, 10 * k, 8 * k, col, None),
+             ellipse(x - 9 * k, y - 3 * k, 8 * k, 6 * k, col, None)]))
+def stars(s, pts, col='#fff3a0', k=1):
+    for x, y in pts:
+        s.add(rounded_star(x, y, 4 * k, 2 * k, col, 5, None))
+
+def cafe(s, w, h):
+    sky(s, w, h, '#ffe3c4', '#f8c99a')
+    s.add(R(8, 10, 60, 40, 6, '#bfe6ff')); s.add(line(38, 10, 38, 50, OL, 2.5)); s.add(line(8, 30, 68, 30, OL, 2.5))
+    s.add(P('M90,8 L160,8 L154,22 L96,22 Z', '#ff8a65')); s.add(g([rect(96 + i * 12, 8, 6, 14, 0, '#fff6e4', None) for i in range(5)]))
+    ground(s, w, h, 76, '#b07848', '#8a5a34')
+    s.add(R(24, 60, 124, 18, 6, '#e8b37a'))
+    s.add(P('M50,60 L50,46 L68,46 L68,60 Z', '#ffffff')); s.add(P('M68,50 C76,50 76,58 68,58', 'none'))
+    s.add(path('M54,40 Q58,34 54,28 M62,40 Q66,34 62,28', 'none', '#ffffff', 2, 'stroke-opacity="0.8"'))
+    s.add(E(112, 56, 14, 6, '#fff6e4')); s.add(P('M100,54 Q112,40 124,54 Z', '#f5b7c0'))
+    peek(s, 140, 62, 17, 'orange')
+    s.add(R(120, 60, 40, 18, 6, '#e8b37a'))
+
+def park(s, w, h):
+    sky(s, w, h, '#bfe6ff', '#e8f7ff'); cloud(s, 40, 20); cloud(s, 130, 14, 0.8)
+    s.add(C(150, 18, 10, '#ffd25a'))
+    ground(s, w, h, 64, '#a8d88f', '#8cc878')
+    tree(s, 30, 70, 1.2); tree(s, 70, 66, 0.9, '#7cc37a')
+    s.add(R(92, 60, 64, 8, 3, '#c98a5e')); s.add(R(96, 68, 6, 14, 2, '#8a5a34')); s.add(R(146, 68, 6, 14, 2, '#8a5a34'))
+    s.add(R(92, 50, 64, 7, 3, '#c98a5e'))
+    peek(s, 124, 60, 15, 'white', 'happy')
+    s.add(R(92, 60, 64, 8, 3, '#c98a5e'))
+    s.add(E(50, 88, 10, 6, '#ff9ab0', 2)); s.add(E(64, 90, 8, 5, '#ffd25a', 2))
+
+def zoo(s, w, h):
+    sky(s, w, h, '#d4f0ff', '#fff4d8')
+    ground(s, w, h, 72, '#e8d29a', '#d8bc7a')
+    # giraffe
+    s.add(P('M30,80 L34,36 L44,36 L46,80 Z', '#ffd27a')); s.add(E(44, 30, 12, 8, '#ffd27a'))
+    s.add(g([circle(x, y, 3, '#d9923a', None) for x, y in ((38, 50), (41, 62), (37, 72), (46, 28))]))
+    s.add(circle(48, 28, 1.6, OL, None))
+    # elephant
+    s.add(E(112, 70, 30, 20, '#c6c8d8')); s.add(C(134, 58, 14, '#c6c8d8')); s.add(P('M144,62 C152,70 150,84 142,86', 'none', OL, 8))
+    s.add(P('M144,62 C152,70 150,84 142,86', 'none', '#c6c8d8', 4)); s.add(E(124, 54, 8, 11, '#b4b6c8')); s.add(circle(138, 54, 1.8, OL, None))
+    s.add(g([R(x, 78, 8, 12, 3, '#c6c8d8') for x in (92, 104, 118)]))
+    peek(s, 72, 82, 14, 'black')
+    s.add(R(50, 82, 54, 30, 4, '#c98a5e')); s.add(g([line(58 + i * 12, 82, 58 + i * 12, 102, OL, 2) for i in range(4)]))
+
+def alley(s, w, h):
+    sky(s, w, h, '#ffc49a', '#ffe6c8')
+    s.add(R(-4, 8, 56, 100, 4, '#c9a27c')); s.add(R(120, 0, 60, 110, 4, '#b88a68'))
+    s.add(R(10, 22, 16, 14, 2, '#ffe08a')); s.add(R(30, 22, 16, 14, 2, '#8a6a58')); s.add(R(132, 18, 16, 16, 2, '#ffe08a'))
+    s.add(line(52, 30, 120, 22, OL, 2)); s.add(g([rect(64 + i * 16, 25 - i * 1.6, 8, 10, 1, c, None) for i, c in enumerate(('#ff8a65', '#8fd0f0', '#ffd27a', '#b9e6a8'))]))
+    ground(s, w, h, 82, '#a08a7a', '#8a7464')
+    s.add(R(58, 56, 26, 30, 5, '#8fa0a8')); s.add(R(55, 52, 32, 8, 3, '#a8b8c0'))
+    peek(s, 100, 70, 15, 'grey', 'open')
+    s.add(R(86, 68, 34, 20, 3, '#d8b88a')); s.add(line(86, 74, 120, 74, OL, 2))
+
+def bath(s, w, h):
+    sky(s, w, h, '#d6ecff', '#f4faff')
+    s.add(R(-4, -4, 180, 50, 0, '#9fd0f0')); s.add(P('M0,46 L30,16 L56,40 L84,8 L116,42 L140,20 L176,46 Z', '#ffffff'))
+    s.add(P('M0,46 L30,16 L56,40 L84,8 L116,42 L140,20 L176,46', 'none', OL, 2))
+    s.add(R(-4, 46, 180, 60, 0, '#f0e6d8')); s.add(g([line(-4, 58 + i * 14, 176, 58 + i * 14, '#d8c8b4', 1.5) for i in range(4)]))
+    s.add(R(20, 64, 132, 40, 8, '#c98a5e')); s.add(R(26, 70, 120, 34, 6, '#8fcfe8'))
+    s.add(path('M40,60 Q46,52 40,44 M120,60 Q126,52 120,44', 'none', '#ffffff', 3, 'stroke-opacity="0.8"'))
+    peek(s, 86, 84, 17, 'cream', 'happy', 'open', False)
+    s.add(rect(27, 84, 118, 19, 5, '#8fcfe8', None)); s.add(path('M30,84 Q50,80 70,84 T110,84 T144,84', 'none', '#ffffff', 2))
+    s.add(E(86, 60, 12, 5, '#ffffff', 2))
+
+
+def forest(s, w, h):
+    sky(s, w, h, '#bfe8c8', '#e8f7e0')
+    for x, k in ((12, 1.3), (54, 1.0), (150, 1.4), (110, 0.9)):
+        tree(s, x, 80, k, '#6fb86a', '#8a5a34')
+    ground(s, w, h, 78, '#8cc878', '#74b464')
+    s.add(P('M92,40 L92,20 L104,18 L104,38', 'none', OL, 2.5)); s.add(E(88, 42, 5, 4, OL, 0)); s.add(E(100, 40, 5, 4, OL, 0))
+    s.add(E(40, 90, 16, 8, '#ffb47a')); s.add(E(40, 86, 14, 5, '#ffd0a8'))
+    peek(s, 76, 86, 16, 'orange', 'happy', 'open')
+    s.add(E(76, 96, 26, 10, '#a87848'))
+
+def sea(s, w, h):
+    sky(s, w, h, '#6fc4e8', '#2f86c0')
+    for x, y, r in ((30, 30, 4), (40, 18, 3), (140, 40, 5), (150, 26, 3)):
+        s.add(circle(x, y, r, '#ffffff', '#d8f2ff', 1.5, 'fill-opacity="0.4"'))
+    ground(s, w, h, 84, '#f0d8a0', '#e0c080')
+    s.add(P('M120,84 C116,70 126,64 122,50 M128,84 C134,70 128,62 136,54', 'none', '#f58a98', 5))
+    s.add(P('M20,84 C18,74 28,70 24,60', 'none', '#7cc37a', 5))
+    s.add(P('M50,40 C60,30 78,30 86,40 C78,50 60,50 50,40 Z', '#ffd25a')); s.add(P('M50,40 L42,32 L42,48 Z', '#ffd25a')); s.add(circle(78, 38, 1.8, OL, None))
+    peek(s, 96, 90, 15, 'calico', 'big', 'o')
+    s.add(P('M70,106 C72,92 84,86 98,86 C112,86 124,92 126,106 Z', '#ffb7a8')); s.add(g([line(82 + i * 8, 92, 84 + i * 8, 106, OL, 1.5) for i in range(5)]))
+
+def amusement(s, w, h):
+    sky(s, w, h, '#ffd6e8', '#fff0d6')
+    s.add(C(56, 46, 36, 'none', 3)); s.add(g([line(56, 46, 56 + 36 * math.cos(a), 46 + 36 * math.sin(a), OL, 2) for a in [i * math.pi / 4 for i in range(8)]]))
+    for i in range(8):
+        a = i * math.pi / 4; x, y = 56 + 36 * math.cos(a), 46 + 36 * math.sin(a)
+        s.add(R(x - 5, y - 4, 10, 9, 3, ('#ff8a65', '#8fd0f0', '#ffd27a', '#b9e6a8')[i % 4], 2))
+    s.add(P('M56,46 L40,100 M56,46 L72,100', 'none', OL, 3))
+    s.add(P('M110,60 L140,30 L170,60 Z', '#ff8a65')); s.add(R(114, 60, 52, 44, 0, '#ffe6b0'))
+    s.add(g([rect(118 + i * 12, 60, 6, 44, 0, '#ff9ab0', None) for i in range(4)]))
+    peek(s, 140, 90, 15, 'white', 'happy', 'open')
+    s.add(R(112, 88, 56, 20, 4, '#ffd27a'))
+
+def maturi(s, w, h):
+    sky(s, w, h, '#2f3a78', '#6a4a8a')
+    for x, y, c in ((40, 24, '#ffd25a'), (130, 20, '#ff8a9a')):
+        s.add(g([line(x, y, x + 14 * math.cos(a), y + 14 * math.sin(a), c, 2.5) for a in [i * math.pi / 6 for i in range(12)]]))
+    s.add(line(0, 44, 172, 36, OL, 2))
+    for i in range(6):
+        x = 14 + i * 30; y = 44 - i * 1.4
+        s.add(E(x, y + 8, 7, 9, '#ff6a5a', 2)); s.add(line(x - 7, y + 8, x + 7, y + 8, '#ffd25a', 1.5))
+    ground(s, w, h, 80, '#8a5a3a', '#6a4228')
+    s.add(R(20, 60, 70, 24, 4, '#ff8a65')); s.add(g([rect(24 + i * 16, 60, 8, 24, 0, '#ffffff', None) for i in range(4)])); s.add(R(20, 60, 70, 24, 4, 'none'))
+    peek(s, 124, 78, 16, 'black', 'open', 'o')
+    s.add(R(100, 76, 50, 26, 5, '#3a7ad0')); s.add(path('M108,86 q4,-4 8,0 q4,4 8,0', 'none', '#ffffff', 2))
+
+def snow(s, w, h):
+    sky(s, w, h, '#28306a', '#5a6aa8')
+    s.add(C(140, 22, 12, '#fff3c0'))
+    for i in range(14):
+        s.add(circle((i * 37) % 168 + 4, (i * 23) % 70 + 6, 2.2, '#ffffff', None))
+    ground(s, w, h, 74, '#ffffff', '#dfe8f8')
+    s.add(C(44, 68, 16, '#ffffff')); s.add(C(44, 46, 11, '#ffffff')); s.add(circle(40, 44, 1.5, OL, None)); s.add(circle(48, 44, 1.5, OL, None))
+    s.add(P('M44,48 L54,50 L44,51 Z', '#ff8a65', 1.5)); s.add(R(36, 55, 16, 4, 2, '#ff6a5a', 1.5))
+    peek(s, 118, 78, 16, 'grey', 'open')
+    s.add(P('M90,104 C92,86 104,78 118,78 C132,78 146,86 148,104 Z', '#ffffff'))
+
+def sports(s, w, h):
+    sky(s, w, h, '#bfe6ff', '#e8f7ff')
+    s.add(line(0, 16, 172, 24, OL, 1.5))
+    for i in range(9):
+        x = 6 + i * 20
+        s.add(poly([(x, 16 + i * 0.9), (x + 14, 17 + i * 0.9), (x + 7, 28 + i * 0.9)], ('#ff8a65', '#ffd27a', '#8fd0f0', '#b9e6a8')[i % 4], OL, 1.5))
+    ground(s, w, h, 60, '#e8b886', '#d8a070')
+    s.add(P('M-4,80 C40,70 130,70 176,80', 'none', '#ffffff', 3)); s.add(P('M-4,96 C40,86 130,86 176,96', 'none', '#ffffff', 3))
+    s.add(C(40, 60, 12, '#ff6a5a')); s.add(C(132, 58, 10, '#ffffff')); s.add(path('M124,52 Q132,60 140,52', 'none', '#8fd0f0', 2))
+    sit(s, 86, 98, 52, 'orange', 'happy', 'open', up=True)
+    s.add(R(74, 34, 26, 6, 3, '#ff6a5a', 1.5))
+
+def museum(s, w, h):
+    sky(s, w, h, '#f4ead8', '#e8dac0')
+    s.add(R(-4, 80, 180, 30, 0, '#b88a68'))
+    s.add(R(14, 18, 56, 44, 3, '#e3b04a', 3)); s.add(R(20, 24, 44, 32, 2, s.lin('#9fd0f0', '#a8d88f')))
+    s.add(P('M20,56 L36,38 L48,50 L56,42 L64,56 Z', '#7cc37a', 1.5)); s.add(circle(54, 32, 4, '#fff3a0', None))
+    s.add(R(96, 10, 54, 62, 3, '#e3b04a', 3))
+    s.add(R(102, 16, 42, 50, 2, '#7a5a8a'))
+    s.add(cats.head(s, 123, 44, 14, 'black', 'open', 'line', 2))
+    peek(s, 123, 80, 13, 'cream', 'big', 'o')
+    s.add(R(100, 80, 46, 24, 2, '#e8dcc8')); s.add(R(96, 78, 54, 6, 2, '#f4ece0'))
+
+def train(s, w, h):
+    sky(s, w, h, '#ffd6a8', '#9fd0f0')
+    s.add(R(-4, 62, 180, 8, 0, '#8fb8d8', 0)); s.add(P('M-4,66 q10,-4 20,0 t20,0 t20,0 t20,0 t20,0 t20,0 t20,0 t20,0 t20,0', 'none', '#ffffff', 2))
+    s.add(P('M120,62 L150,40 L156,62 Z', '#ffffff', 2)); s.add(line(148, 40, 148, 62, OL, 2))
+    ground(s, w, h, 78, '#c8b8a8', '#a89888'); s.add(line(-4, 90, 176, 90, '#7a6a5a', 3))
+    s.add(R(10, 46, 86, 38, 10, '#ff8a65')); s.add(R(18, 52, 18, 14, 3, '#d8f2ff')); s.add(R(42, 52, 18, 14, 3, '#d8f2ff'))
+    s.add(R(66, 38, 22, 16, 3, '#ff6a5a')); s.add(C(28, 86, 7, '#4a4242')); s.add(C(78, 86, 7, '#4a4242'))
+    s.add(cats.head(s, 51, 62, 8, 'orange', 'happy', 'w', 1.5))
+    peek(s, 132, 82, 14, 'white', 'open')
+    s.add(R(108, 82, 50, 24, 3, '#c98a5e'))
+
+def hanami(s, w, h):
+    sky(s, w, h, '#ffe6f0', '#fff6e4')
+    s.add(R(20, 30, 12, 60, 4, '#8a5a34'))
+    for x, y, r in ((10, 20, 22), (38, 14, 22), (26, 34, 18), (60, 22, 16)):
+        s.add(C(x, y, r, '#ffc0d0'))
+    ground(s, w, h, 72, '#a8d88f', '#8cc878')
+    s.add(R(62, 70, 100, 26, 4, '#6fb0e8')); s.add(g([line(62 + i * 20, 70, 62 + i * 20, 96, '#ffffff', 2) for i in range(1, 5)]))
+    s.add(R(78, 60, 30, 14, 4, '#ffffff')); s.add(C(88, 58, 4, '#ff9ab0', 1.5)); s.add(C(98, 58, 4, '#b9e6a8', 1.5))
+    sit(s, 136, 90, 40, 'calico', 'happy', 'open')
+    for x, y in ((70, 20), (100, 30), (120, 14), (150, 40)):
+        s.add(heart(x, y, 3, '#ffb0c4', None))
+
+def desert(s, w, h):
+    sky(s, w, h, '#ffe6a8', '#ffc680')
+    s.add(C(140, 24, 14, '#fff3c0', None))
+    s.add(P('M-4,70 C30,50 70,54 100,70 C130,56 160,56 176,66 L176,110 L-4,110 Z', '#f0c880'))
+    s.add(P('M20,74 L20,40 A8,8 0 0 1 36,40 L36,74 Z', '#f4e0b8')); s.add(C(28, 32, 10, '#f4e0b8'))
+    s.add(P('M66,80 L66,52 L56,52 L56,44 M66,60 L74,60 L74,52', 'none', OL, 8)); s.add(P('M66,80 L66,52 L56,52 L56,44 M66,60 L74,60 L74,52', 'none', '#7cc37a', 4))
+    peek(s, 124, 84, 15, 'cream', 'open')
+    s.add(P('M94,106 C100,88 116,84 124,84 C134,84 150,88 156,106 Z', '#e8b860'))
+
+def circus(s, w, h):
+    sky(s, w, h, '#ffe0a8', '#ffd0c0')
+    s.add(P('M0,40 L86,6 L172,40 Z', '#ff6a5a')); s.add(g([path(f'M86,6 L{x},40', 'none', '#ffffff', 6) for x in (22, 64, 108, 150)]))
+    s.add(P('M0,40 L86,6 L172,40', 'none', OL, SW2)); s.add(line(86, 6, 86, -4, OL, 2)); s.add(poly([(86, -4), (98, 0), (86, 4)], '#ffd25a', OL, 1.5))
+    ground(s, w, h, 80, '#c98a5e', '#a86a40')
+    s.add(E(60, 84, 30, 8, '#ff8a65')); s.add(R(34, 60, 52, 24, 4, '#ffd25a')); s.add(g([rect(42 + i * 12, 60, 6, 24, 0, '#ff8a65', None) for i in range(3)]))
+    s.add(R(34, 60, 52, 24, 4, 'none'))
+    sit(s, 60, 62, 34, 'white', 'happy', 'open', up=True)
+    s.add(C(132, 72, 16, '#8fd0f0')); s.add(path('M118,66 Q132,58 146,66', 'none', '#ffffff', 3))
+    peek(s, 132, 58, 11, 'orange', 'open', 'o', False)
+    s.add(C(132, 72, 16, '#8fd0f0')); s.add(rounded_star(132, 74, 8, 4, '#ffffff', 5, None))
+
+def halloween(s, w, h):
+    sky(s, w, h, '#3a2a5a', '#7a4a6a')
+    s.add(C(136, 24, 14, '#fff3c0', None))
+    s.add(P('M20,40 q8,-8 16,0 q-8,-2 -16,0', '#2a2030', 1)); s.add(P('M60,26 q6,-6 12,0 q-6,-2 -12,0', '#2a2030', 1))
+    ground(s, w, h, 82, '#5a3a4a', '#4a2a3a')
+    s.add(E(60, 80, 26, 20, '#ff9a3a')); s.add(path('M48,66 L48,94 M60,62 L60,98 M72,66 L72,94', 'none', '#e07a20', 2))
+    s.add(P('M48,76 L54,70 L58,78 Z', '#3a2a2a', 1.5)); s.add(P('M72,76 L66,70 L62,78 Z', '#3a2a2a', 1.5)); s.add(P('M50,86 Q60,94 70,86 Z', '#3a2a2a', 1.5))
+    s.add(R(57, 56, 6, 8, 2, '#7cc37a', 1.5))
+    peek(s, 122, 86, 16, 'black', 'open', 'w')
+    s.add(P('M96,106 C96,90 108,86 122,86 C136,86 148,90 148,106 Z', '#8a5aa8'))
+    s.add(P('M104,62 L122,36 L140,62 Z', '#4a3a6a')); s.add(R(98, 60, 48, 6, 3, '#4a3a6a'))
+
+def building(s, w, h):
+    sky(s, w, h, '#bfe6ff', '#ffe6c8')
+    for x, bw, bh, c in ((4, 34, 70, '#b8c4d8'), (40, 30, 86, '#d8c4b0'), (74, 40, 60, '#c8d8c0'), (118, 28, 80, '#e0b8a8'), (148, 30, 66, '#b8c4d8')):
+        s.add(R(x, 100 - bh, bw, bh + 10, 3, c))
+        for j in range(int(bh / 16)):
+            for i in range(int(bw / 12)):
+                s.add(rect(x + 5 + i * 11, 100 - bh + 6 + j * 15, 6, 8, 1, '#fff3c0' if (i + j) % 3 else '#8fd0f0', None))
+    peek(s, 94, 56, 13, 'grey', 'open')
+    s.add(R(74, 54, 40, 8, 2, '#a8b8a0'))
+
+def alice(s, w, h):
+    sky(s, w, h, '#d8c8ff', '#ffe0f0')
+    for i in range(4):
+        for j in range(3):
+            if (i + j) % 2 == 0:
+                s.add(rect(i * 44 - 4, 62 + j * 16, 44, 16, 0, '#3a3040', None))
+    s.add(rect(-4, 62, 180, 46, 0, 'none', OL, SW2))
+    s.add(R(24, 18, 36, 44, 8, '#ffb0c4')); s.add(C(42, 32, 9, '#fff3c0', 2)); s.add(line(42, 32, 42, 26, OL, 2)); s.add(line(42, 32, 46, 34, OL, 2))
+    s.add(P('M100,56 L104,40 L134,40 L138,56 Z', '#ffffff')); s.add(P('M134,44 C146,44 146,52 136,52', 'none', OL, 2.5))
+    s.add(E(119, 40, 15, 4, '#f0e0c8'))
+    s.add(cats.head(s, 120, 24, 14, 'calico', 'happy', 'w', 2))
+    s.add(rounded_star(70, 20, 6, 3, '#fff3a0')); s.add(heart(150, 20, 5, '#ff6a8a'))
+    s.add(R(96, 56, 46, 6, 3, '#ffd27a'))
+
+def autumn(s, w, h):
+    sky(s, w, h, '#ffd8a8', '#ffb890')
+    s.add(R(100, 26, 8, 70, 0, '#e8504a')); s.add(R(150, 26, 8, 70, 0, '#e8504a'))
+    s.add(P('M90,18 L168,18 L164,26 L94,26 Z', '#e8504a')); s.add(R(96, 32, 66, 6, 2, '#e8504a'))
+    for x, y in ((20, 20), (50, 10), (36, 40), (70, 30)):
+        s.add(C(x, y, 14, '#ff8a3a'))
+    ground(s, w, h, 80, '#c8a878', '#b89060')
+    for x, y, c in ((20, 90, '#ff6a3a'), (60, 96, '#ffb03a'), (84, 88, '#e8504a')):
+        s.add(rounded_star(x, y, 6, 3, c, 5))
+    peek(s, 129, 84, 14, 'orange', 'happy')
+    s.add(R(112, 84, 34, 20, 3, '#b88a68'))
+
+def factory(s, w, h):
+    sky(s, w, h, '#d8e0e8', '#b8c4d0')
+    s.add(R(6, 40, 40, 70, 3, '#9aa8b8')); s.add(R(14, 14, 10, 30, 2, '#8a98a8')); s.add(E(20, 10, 10, 6, '#ffffff', 0))
+    s.add(C(80, 50, 20, '#ffd25a')); s.add(g([rect(76 + 22 * math.cos(a) - 4, 46 + 22 * math.sin(a) - 4, 8, 8, 2, '#ffd25a', OL, 2) for a in [i * math.pi / 4 for i in range(8)]]))
+    s.add(C(80, 50, 20, '#ffd25a')); s.add(C(80, 50, 7, '#e0a020'))
+    ground(s, w, h, 84, '#8a98a8', '#7a8898')
+    s.add(R(112, 40, 40, 34, 8, '#b8d8e8')); s.add(R(120, 50, 24, 12, 4, '#3a4a5a')); s.add(circle(126, 56, 3, '#8fff9a', None)); s.add(circle(138, 56, 3, '#8fff9a', None))
+    s.add(line(132, 40, 132, 30, OL, 2)); s.add(C(132, 28, 4, '#ff6a5a', 1.5))
+    peek(s, 132, 90, 14, 'grey', 'big')
+    s.add(R(110, 88, 44, 20, 4, '#b8d8e8'))
+
+def night(s, w, h):
+    sky(s, w, h, '#1a2050', '#3a3a7a')
+    stars(s, ((20, 14), (60, 24), (100, 10), (150, 30), (130, 14)))
+    s.add(C(36, 26, 12, '#fff3c0', None)); s.add(circle(42, 22, 11, '#1e2456', None))
+    for x, bw, bh in ((0, 40, 52), (38, 34, 66), (70, 44, 44), (112, 30, 60), (140, 36, 50)):
+        s.add(R(x, 102 - bh, bw, bh + 6, 3, '#2a2a4a'))
+        for j in range(3):
+            s.add(rect(x + 6 + (j % 2) * 14, 108 - bh + j * 12, 7, 7, 1, '#ffe08a', None))
+    s.add(line(100, 100, 100, 56, OL, 3)); s.add(E(100, 54, 8, 6, '#ffe08a'))
+    peek(s, 128, 54, 12, 'black', 'open')
+    s.add(R(112, 42 + 12, 30, 8, 2, '#2a2a4a'))
+
+def eto(s, w, h):
+    sky(s, w, h, '#ffe8d0', '#ffd0b0')
+    s.add(C(140, 30, 18, '#ff6a5a', None))
+    s.add(R(20, 50, 40, 50, 4, '#2f8a4a')); s.add(R(26, 34, 10, 20, 0, '#7cc37a')); s.add(R(38, 28, 10, 26, 0, '#7cc37a')); s.add(R(50, 38, 10, 16, 0, '#7cc37a'))
+    s.add(R(18, 58, 44, 8, 2, '#ffd25a'))
+    ground(s, w, h, 86, '#d8b890', '#c8a070')
+    s.add(E(112, 78, 28, 12, '#ffffff')); s.add(E(112, 64, 20, 10, '#ffffff')); s.add(C(112, 52, 8, '#ff9a3a'))
+    s.add(E(112, 88, 32, 8, '#e8504a'))
+    peek(s, 70, 88, 13, 'white', 'happy', 'open')
+    s.add(R(50, 88, 40, 20, 3, '#e8504a')); s.add(R(50, 92, 40, 4, 0, '#ffd25a', 0))
+
+def winter(s, w, h):
+    sky(s, w, h, '#8a5a3a', '#6a4228')
+    s.add(R(-4, 60, 180, 50, 0, '#c8a070'))
+    s.add(R(40, 50, 92, 30, 4, '#5a4a40')); s.add(R(48, 58, 76, 16, 2, '#3a2a24'))
+    s.add(P('M72,66 Q80,44 86,60 Q92,40 98,62', '#ff8a3a', 2)); s.add(P('M78,66 Q84,54 88,64 Q92,52 94,66', '#ffd25a', 1.5))
+    s.add(line(86, 0, 86, 30, OL, 3)); s.add(P('M72,30 L100,30 L96,46 L76,46 Z', '#4a4242'))
+    s.add(R(8, 14, 30, 30, 2, '#d8f2ff')); s.add(line(23, 14, 23, 44, OL, 2)); s.add(g([circle(14 + i * 8, 20 + (i % 2) * 10, 2, '#ffffff', None) for i in range(3)]))
+    sit(s, 150, 96, 40, 'cream', 'closed', 'w')
+    peek(s, 22, 86, 12, 'orange', 'happy')
+    s.add(R(-4, 86, 60, 24, 3, '#b06a4a'))
+
+def yumekawa(s, w, h):
+    sky(s, w, h, '#ffd0f0', '#d0e8ff')
+    s.add(P('M-4,80 A60,60 0 0 1 176,80', 'none', '#ffb0c4', 8)); s.add(P('M6,80 A52,52 0 0 1 166,80', 'none', '#fff3a0', 8))
+    s.add(P('M16,80 A44,44 0 0 1 156,80', 'none', '#b0e8d0', 8))
+    cloud(s, 20, 78, 1.3, '#ffffff'); cloud(s, 150, 80, 1.3, '#ffffff')
+    s.add(rounded_star(40, 24, 8, 4, '#fff3a0')); s.add(heart(136, 22, 6, '#ff8ab0')); s.add(rounded_star(150, 44, 5, 2.5, '#ffffff'))
+    s.add(R(64, 60, 44, 30, 14, '#ffe0f0')); s.add(C(74, 58, 8, '#ffb0c4')); s.add(C(98, 58, 8, '#b0d0ff'))
+    peek(s, 86, 90, 14, 'white', 'happy', 'open')
+    cloud(s, 86, 108, 1.8, '#ffffff')
+
+def universe(s, w, h):
+    sky(s, w, h, '#14163a', '#3a2a6a')
+    stars(s, ((14, 14), (40, 40), (70, 10), (160, 16), (150, 60), (20, 80)), '#ffffff', 0.8)
+    s.add(C(40, 70, 22, '#8fd0f0')); s.add(E(40, 70, 34, 6, 'none')); s.add(P('M22,60 Q34,66 30,78', 'none', '#7cc37a', 4))
+    s.add(P('M108,80 L118,30 Q124,16 130,30 L140,80 Z', '#ffffff')); s.add(C(124, 46, 7, '#8fd0f0'))
+    s.add(P('M108,80 L98,92 L110,88 Z', '#ff6a5a', 2)); s.add(P('M140,80 L150,92 L138,88 Z', '#ff6a5a', 2)); s.add(P('M116,82 L124,98 L132,82 Z', '#ffd25a', 2))
+    s.add(cats.head(s, 124, 46, 6, 'orange', 'open', 'w', 1.2))
+    s.add(C(78, 30, 12, '#d8f2ff', 2)); s.add(cats.head(s, 78, 32, 8, 'black', 'big', 'o', 1.5)); s.add(circle(78, 30, 12, 'none', OL, 2))
+
+def ukiyoe(s, w, h):
+    sky(s, w, h, '#f4e4c4', '#e8d0a0')
+    s.add(P('M100,70 L130,30 L160,70 Z', '#5a7aa0')); s.add(P('M122,41 L130,30 L138,41 L134,44 L130,40 L126,44 Z', '#ffffff', 1.5))
+    s.add(C(40, 26, 12, '#e8504a', None))
+    s.add(P('M-4,110 L-4,70 C20,50 50,50 64,66 C56,56 44,62 48,70 C58,64 66,74 60,80 C90,74 110,90 176,80 L176,110 Z', '#2f5a8a'))
+    s.add(P('M60,80 C56,72 48,74 50,68', 'none', '#ffffff', 2)); s.add(path('M-4,92 Q30,84 60,92 T130,92 T176,90', 'none', '#ffffff', 2))
+    peek(s, 110, 96, 13, 'calico', 'open')
+    s.add(P('M80,110 C90,94 130,94 146,110 Z', '#2f5a8a')); s.add(path('M86,104 Q110,96 140,104', 'none', '#ffffff', 2))
+
+def horror(s, w, h):
+    sky(s, w, h, '#2a3a4a', '#4a5a6a')
+    s.add(R(20, 20, 70, 90, 2, '#5a4a4a')); s.add(P('M14,24 L55,4 L96,24 Z', '#3a2a2a'))
+    s.add(R(32, 34, 18, 22, 1, '#ffe08a')); s.add(R(60, 34, 18, 22, 1, '#2a2020')); s.add(R(44, 70, 22, 40, 1, '#2a2020'))
+    s.add(P('M118,30 C118,14 150,14 150,30 L150,60 L144,54 L138,60 L132,54 L126,60 L118,54 Z', '#f4f4ff'))
+    s.add(circle(128, 32, 3, OL, None)); s.add(circle(140, 32, 3, OL, None)); s.add(E(134, 42, 3, 4, OL, 0))
+    ground(s, w, h, 86, '#3a4a3a', '#2a3a2a')
+    peek(s, 134, 90, 14, 'white', 'big', 'o')
+    s.add(R(112, 88, 44, 22, 2, '#6a5a4a'))
+
+def heaven(s, w, h):
+    s.add(rect(0, 0, w, 52, 0, s.lin('#e8f4ff', '#fff8d8'), None))
+    s.add(rect(0, 52, w, 52, 0, s.lin('#ff8a4a', '#a8302a'), None))
+    s.add(P('M-4,52 q12,-8 24,0 t24,0 t24,0 t24,0 t24,0 t24,0 t24,0 t24,0', '#ffffff'))
+    s.add(E(50, 16, 12, 3, 'none', 2))
+    s.add(cats.head(s, 50, 34, 12, 'white', 'happy', 'w', 2))
+    s.add(P('M36,40 C24,34 22,46 32,48 Z', '#ffffff', 2)); s.add(P('M64,40 C76,34 78,46 68,48 Z', '#ffffff', 2))
+    for x in (96, 120, 146):
+        s.add(P(f'M{x},104 Q{x-8},86 {x},74 Q{x+8},86 {x},104 Z', '#ffb03a', 2))
+    peek(s, 134, 88, 13, 'white', 'open', 'w')
+    s.add(P('M100,110 L110,88 L160,88 L170,110 Z', '#6a2a2a'))
+
+def last(s, w, h):
+    sky(s, w, h, '#ffe8b0', '#ffc8d8')
+    s.add(g([line(86, 40, 86 + 120 * math.cos(a), 40 + 120 * math.sin(a), '#ffffff', 8, 'stroke-opacity="0.35"') for a in [i * math.pi / 6 for i in range(12)]]))
+    s.add(P('M-4,86 C40,70 130,70 176,86 L176,110 L-4,110 Z', '#a8d88f'))
+    sit(s, 30, 98, 46, 'grey', 'happy', 'w', side=-1)
+    sit(s, 142, 98, 46, 'calico', 'happy', 'open', up=True)
+    sit(s, 86, 100, 58, 'orange', 'happy', 'open')
+    s.add(rounded_star(86, 16, 8, 4, '#fff3a0')); s.add(heart(56, 30, 5, '#ff8ab0')); s.add(heart(118, 28, 5, '#ff8ab0'))
+    sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
+
+THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
+              MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
+              CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
+              NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
+              HEAVEN=heaven, LAST=last)
+for tag, fn in THEMES.items():
+    thumb('Thumb_' + tag, fn)
