@@ -44,6 +44,22 @@ public class SequenceTests : TweenFixture
         Assert.Equal(TimelineOrder, log);
     }
 
+    [Theory]
+    [InlineData(1, 5f)]
+    [InlineData(3, 0.6f)]
+    [InlineData(200, 0.01f)]
+    public void Loop_ends_of_a_nested_tween_interleave_with_the_callbacks_around_them(int frames, float delta)
+    {
+        Tweens.Sequence()
+            .Append(Tweens.To(0f, 1f, 0.5f, _ => { }).SetLoops(3).OnStepComplete(Note("loop")).OnComplete(Note("done")))
+            .InsertCallback(1.25f, Note("1.25"))
+            .InsertCallback(0.75f, Note("0.75"));
+
+        Run(frames, delta);
+
+        Assert.Equal(["loop", "0.75", "loop", "1.25", "loop", "done"], log);
+    }
+
     [Fact]
     public void Joins_start_with_the_item_added_before_them()
     {
