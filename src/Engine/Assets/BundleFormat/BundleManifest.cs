@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kurunoki.Engine.Assets.BundleFormat;
 
 /// <summary>
@@ -23,6 +25,7 @@ public sealed record BundleManifest
     public IReadOnlyList<string> Prefabs { get; init; } = [];
 
     /// <summary>Number of atlas pages the sprites refer to ("pages/0.png" ...).</summary>
+    [JsonIgnore]
     public int PageCount => Sprites.Count == 0 ? 0 : Sprites.Max(s => s.Page) + 1;
 
     /// <summary>The archive entry name of atlas page <paramref name="page"/>.</summary>
