@@ -1,0 +1,22 @@
+using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Game.Framework;
+
+namespace Kurunoki.Game.Ads;
+
+public sealed partial class AdManager
+{
+    /// <summary>Shows the static-interstitial overlay for <paramref name="type"/>, or calls back at once when a gate refuses.</summary>
+    public void callInterAdMC(InterAdType type, Action? closedCallback)
+    {
+        var scene = SceneController.Instance.currentScene;
+        if (IsSinsaMode || !isAvailableInterAdWebView || scene is null)
+        {
+            Log.Debug($"[AdManager]: callInterAdMC() @ skipped: {type}");
+            closedCallback?.Invoke();
+            return;
+        }
+        // The overlay itself needs the UI layer; until it exists the occasion ends at once.
+        Log.Debug($"[AdManager]: callInterAdMC() @ {type}");
+        closedCallback?.Invoke();
+    }
+}
