@@ -117,6 +117,22 @@ public class ControlTests : TweenFixture
     }
 
     [Fact]
+    public void Completing_a_sequence_from_inside_one_of_its_callbacks_fires_each_callback_once()
+    {
+        Sequence? sequence = null;
+        sequence = Tweens.Sequence()
+            .Append(Tweens.To(0f, 1f, 1f, _ => { }).OnStart(() => { log.Add("a start"); sequence!.Complete(); }).OnComplete(() => log.Add("a complete")))
+            .AppendCallback(() => log.Add("callback"))
+            .Append(Tweens.To(0f, 1f, 1f, _ => { }).OnStart(() => log.Add("b start")).OnComplete(() => log.Add("b complete")))
+            .OnComplete(() => log.Add("done"))
+            .OnKill(() => log.Add("killed"));
+
+        Run(3, 1f);
+
+        Assert.Equal(["a start", "a complete", "callback", "b start", "b complete", "done", "killed"], log);
+    }
+
+    [Fact]
     public void Complete_of_an_endless_loop_ends_the_current_loop()
     {
         var value = 0f;
