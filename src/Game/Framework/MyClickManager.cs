@@ -1,0 +1,87 @@
+using System.Numerics;
+using Kurunoki.Engine.Input;
+using Kurunoki.Engine.Objects;
+
+namespace Kurunoki.Game.Framework;
+
+/// <summary>Routes touches to registered objects: one callback per object and event type, keys, bubbling and press tints.</summary>
+public sealed partial class MyClickManager : Behaviour
+{
+    private readonly List<GameObject> mouseDownObjs = [];
+    private readonly List<GameObject> results = [];
+    private readonly List<GameObject> temp = [];
+    private readonly Dictionary<GameObject, Action<MouseEvent>> clickEvents = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, Action<MouseEvent>> downEvents = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, Action<MouseEvent>> upEvents = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, Action<MouseEvent>> moveEvents = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, Action<MouseEvent>> overEvents = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, Action<MouseEvent>> outEvents = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, int> firstKey = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, int> secondKey = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, GameObject> graList = new(ReferenceEqualityComparer.Instance);
+    private bool subscribed;
+
+    public static MyClickManager Instance => ManagerInstance<MyClickManager>.Instance;
+
+    /// <summary>The ray cast through the UI and sprite hit testers; none until the host installs one.</summary>
+    public static IHitProbe? Probe { get; set; }
+
+    public bool isDown { get; private set; }
+
+    protected override void Start()
+    {
+        if (!ManagerInstance<MyClickManager>.IsRegistered(this))
+        {
+            Destroy(GameObject);
+            return;
+        }
+        DontDestroyOnLoad(GameObject);
+        if (subscribed)
+        {
+            return;
+        }
+        subscribed = true;
+        var poller = TouchInput.Instance;
+        poller.Started += AppryDown;
+        poller.Ended += AppryUp;
+        poller.Moved += AppryMove;
+    }
+
+    private Dictionary<GameObject, Action<MouseEvent>> Table(MouseEventType type) => type switch
+    {
+        MouseEventType.MOUSE_DOWN => downEvents,
+        MouseEventType.MOUSE_UP => upEvents,
+        MouseEventType.MOUSE_MOVE => moveEvents,
+        MouseEventType.MOUSE_OVER => overEvents,
+        MouseEventType.MOUSE_OUT => outEvents,
+        _ => clickEvents,
+    };
+
+    internal void Dispatch(MouseEventType type, GameObject registered)
+    {
+        if (!Table(type).TryGetValue(registered, out var callback))
+        {
+            return;
+        }
+        var p = Input.MousePosition;
+        var ev = new MouseEvent(
+            (p.X / MainEngine.StageScale) - (MainEngine.DisplayWidth * 0.5f),
+            (p.Y / MainEngine.StageScale) - Transform.Position.Y - (MainEngine.DisplayHeight * 0.5f),
+            0f)
+        {
+            target = registered,
+            currentTarget = registered,
+        };
+        callback(ev);
+    }
+
+    private void Cast(Vector2 point)
+    {
+        results.Clear();
+        Probe?.CastAll(point, results);
+    }
+
+    private static MyClick? AdaptorOf(GameObject obj) => obj.IsAlive() ? obj.GetComponent<MyClick>() : null;
+
+    private static GameObject HitKey(GameObject obj) => AdaptorOf(obj)?.TargetGraphic is { } g && g.IsAlive() ? g : obj;
+}

@@ -1,0 +1,15 @@
+using Kurunoki.Game.Framework;
+
+namespace Kurunoki.Game.Scenes;
+
+/// <summary>The controller of a scene whose layout is still empty, so that changes to it run end to end.</summary>
+public sealed class PlaceholderScene : SceneTemplate
+{
+    public int StartCount { get; private set; }
+
+    public override void _start()
+    {
+        StartCount++;
+        base._start();
+    }
+}
