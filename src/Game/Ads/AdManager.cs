@@ -71,6 +71,9 @@ public sealed partial class AdManager : Behaviour
         SceneController.Instance.SceneChangeHandler += OnSceneChangeHandler;
     }
 
+    /// <summary>Review mode is off on this platform; tests switch it to check that it blocks interstitials.</summary>
+    internal void SetReviewMode(bool on) => IsSinsaMode = on;
+
     public void Setup(string advertisingId, bool canRequestAds) =>
         Log.Debug($"[AdManager]: Setup() @ idfa: {advertisingId}, canRequestAds: {canRequestAds}");
 

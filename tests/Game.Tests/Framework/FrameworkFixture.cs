@@ -1,0 +1,67 @@
+using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.Objects;
+using Kurunoki.Game.Ads;
+using Kurunoki.Game.Framework;
+using Kurunoki.Game.Online;
+using Kurunoki.Game.Scenes;
+
+namespace Kurunoki.Game.Tests.Framework;
+
+/// <summary>A headless world with the game's scenes registered and the root object created, as start-up does.</summary>
+public class FrameworkFixture : IDisposable
+{
+    private readonly ILogSink previousSink = Log.Sink;
+    private readonly bool previousEnabled = Log.Enabled;
+
+    public FrameworkFixture(int width = 640, int height = 1120)
+    {
+        MainEngine.ResetMetrics();
+        MyOptIn.Reset();
+        MyOptIn.SetCompleted(true);
+        MyClickManager.Probe = null;
+        AdManager.Clock = () => AdClock;
+        Log.Enabled = true;
+        Log.Sink = Logs;
+        Host = new HeadlessHost(width, height);
+        Host.World.TargetFrameRate = 30;
+        GameScenes.RegisterAll(Host.World.Scenes);
+        Host.World.Scenes.Register("Boot", static _ => { });
+        Host.World.Scenes.LoadScene("Boot");
+        Main = MainEngine.Instance;
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>The seconds the ad manager's interstitial clock reads.</summary>
+    public double AdClock { get; set; }
+
+    public MemoryLogSink Logs { get; } = new();
+
+    public MainEngine Main { get; }
+
+    public SceneController Switcher => SceneController.Instance;
+
+    public FadeManager Fader => FadeManager.Instance;
+
+    public AdManager Ads => AdManager.Instance;
+
+    public PlaceholderScene? Current => Switcher.currentScene as PlaceholderScene;
+
+    /// <summary>Requests a change and runs frames until the overlay has faded out.</summary>
+    public void ChangeTo(string scene)
+    {
+        Switcher.toScene(scene);
+        Host.RunUntil(() => !Fader.isFading && !Switcher.IsSceneChanging);
+    }
+
+    public virtual void Dispose()
+    {
+        Host.Dispose();
+        AdManager.Clock = static () => Kurunoki.Engine.Timing.Time.RealtimeSinceStartup;
+        Log.Sink = previousSink;
+        Log.Enabled = previousEnabled;
+        GC.SuppressFinalize(this);
+    }
+}
