@@ -18,6 +18,11 @@ public sealed partial class BundleArchive
         }
 
         var names = new HashSet<string>(StringComparer.Ordinal);
+        if (manifest.Sprites.Contains(null!) || manifest.Clips.Contains(null!) || manifest.Texts.Contains(null!))
+        {
+            throw Corrupt(source, "the manifest lists an empty (null) asset", null);
+        }
+
         foreach (var sprite in manifest.Sprites)
         {
             if (string.IsNullOrEmpty(sprite.Name) || !names.Add(sprite.Name))
@@ -35,7 +40,7 @@ public sealed partial class BundleArchive
                 throw Corrupt(source, $"sprite \"{sprite.Name}\" has a border of {sprite.Border.Count} values (expected 4)", null);
             }
 
-            if (sprite.Hit is { } hit && (hit.Count < 3 || hit.Any(p => p.Count != 2)))
+            if (sprite.Hit is { } hit && (hit.Count < 3 || hit.Any(p => p is not { Count: 2 })))
             {
                 throw Corrupt(source, $"sprite \"{sprite.Name}\" has a hit polygon that is not a list of at least three [x, y] points", null);
             }

@@ -133,8 +133,18 @@ public sealed partial class BundleArchive : IDisposable
         try
         {
             using var input = entry.Open();
-            return JsonSerializer.Deserialize(input, BundleManifestJson.Default.BundleManifest)
+            var manifest = JsonSerializer.Deserialize(input, BundleManifestJson.Default.BundleManifest)
                 ?? throw Corrupt(source, "the manifest is empty", null);
+
+            // Lists left out of (or null in) the JSON read as empty, so later code never meets a null list.
+            return manifest with
+            {
+                Name = manifest.Name ?? "",
+                Sprites = manifest.Sprites ?? [],
+                Clips = manifest.Clips ?? [],
+                Texts = manifest.Texts ?? [],
+                Prefabs = manifest.Prefabs ?? [],
+            };
         }
         catch (JsonException e)
         {
