@@ -23,6 +23,7 @@ public struct DrawCommand
     /// <summary>For <see cref="DrawCommandKind.Text"/>.</summary>
     public string? Text;
 
+    /// <summary>The text height in world units (the component's font size times its world scale).</summary>
     public float FontSize;
 
     public TextAlignment Alignment;
@@ -31,6 +32,12 @@ public struct DrawCommand
 
     /// <summary>For <see cref="DrawCommandKind.PushClip"/>: the world rectangle.</summary>
     public RectF Clip;
+
+    /// <summary>For <see cref="DrawCommandKind.Mesh"/>: the first vertex in <see cref="DrawList.Vertices"/>.</summary>
+    public int VertexStart;
+
+    /// <summary>For <see cref="DrawCommandKind.Mesh"/>: how many vertices (a multiple of three).</summary>
+    public int VertexCount;
 
     /// <summary>The component that produced it, for tests and diagnostics.</summary>
     public Component? Owner;

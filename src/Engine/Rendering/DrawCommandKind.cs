@@ -13,4 +13,8 @@ public enum DrawCommandKind : byte
 
     /// <summary>Ends the innermost clip.</summary>
     PopClip,
+
+    /// <summary>Triangles from the list's vertex buffer (every three vertices one triangle), textured when
+    /// <see cref="DrawCommand.Texture"/> is set; vertices are in world units with texture coordinates 0..1, y up.</summary>
+    Mesh,
 }

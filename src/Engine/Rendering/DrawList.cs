@@ -6,6 +6,7 @@ namespace Kurunoki.Engine.Rendering;
 public sealed class DrawList
 {
     private DrawCommand[] commands = new DrawCommand[256];
+    private MeshVertex[] vertices = new MeshVertex[64];
 
     public int Count { get; private set; }
 
@@ -19,9 +20,18 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, Count);
 
+    /// <summary>The vertices of every <see cref="DrawCommandKind.Mesh"/> command of the list.</summary>
+    public ReadOnlySpan<MeshVertex> Vertices => vertices.AsSpan(0, VertexCount);
+
+    public int VertexCount { get; private set; }
+
     public ref DrawCommand this[int index] => ref commands[index];
 
-    public void Clear() => Count = 0;
+    public void Clear()
+    {
+        Count = 0;
+        VertexCount = 0;
+    }
 
     public ref DrawCommand Add()
     {
@@ -32,5 +42,47 @@ public sealed class DrawList
         ref var slot = ref commands[Count++];
         slot = default;
         return ref slot;
+    }
+
+    /// <summary>Adds a mesh command over the given vertices (copied into the list's buffer).</summary>
+    public ref DrawCommand AddMesh(ReadOnlySpan<MeshVertex> meshVertices)
+    {
+        if (meshVertices.Length % 3 != 0)
+        {
+            throw new ArgumentException($"A mesh is drawn as triangles; {meshVertices.Length} vertices is not a multiple of three.", nameof(meshVertices));
+        }
+        var start = VertexCount;
+        if (start + meshVertices.Length > vertices.Length)
+        {
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, start + meshVertices.Length));
+        }
+        meshVertices.CopyTo(vertices.AsSpan(start));
+        VertexCount += meshVertices.Length;
+        ref var command = ref Add();
+        command.Kind = DrawCommandKind.Mesh;
+        command.VertexStart = start;
+        command.VertexCount = meshVertices.Length;
+        return ref command;
+    }
+
+    /// <summary>Makes this list a copy of another (commands, vertices and view).</summary>
+    public void CopyFrom(DrawList other)
+    {
+        Clear();
+        if (commands.Length < other.Count)
+        {
+            commands = new DrawCommand[other.commands.Length];
+        }
+        if (vertices.Length < other.VertexCount)
+        {
+            vertices = new MeshVertex[other.vertices.Length];
+        }
+        other.Commands.CopyTo(commands);
+        other.Vertices.CopyTo(vertices);
+        Count = other.Count;
+        VertexCount = other.VertexCount;
+        ViewCenter = other.ViewCenter;
+        ViewHeight = other.ViewHeight;
+        ClearColor = other.ClearColor;
     }
 }

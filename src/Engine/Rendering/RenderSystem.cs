@@ -10,6 +10,8 @@ public sealed partial class RenderSystem
     internal RenderSystem(EngineWorld world)
     {
         this.world = world;
+        // A new world starts drawing reads from the screen, not from a target of an earlier one.
+        RenderTexture.Active = null;
     }
 
     /// <summary>The list drawn to the screen in the last frame.</summary>

@@ -6,7 +6,7 @@ namespace Kurunoki.Engine.Rendering;
 
 /// <summary>An image kept on the CPU, rows bottom-up (row 0 is the bottom), uploaded by the host on first draw
 /// and again after <see cref="Apply"/>. Pixel helpers and PNG code therefore run without a window.</summary>
-public class Texture2D : EngineObject
+public partial class Texture2D : EngineObject
 {
     private Color32[] pixels;
 

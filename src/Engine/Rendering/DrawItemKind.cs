@@ -1,0 +1,8 @@
+namespace Kurunoki.Engine.Rendering;
+
+internal enum DrawItemKind : byte
+{
+    Sprite,
+    Particles,
+    Canvas,
+}
