@@ -16,7 +16,9 @@ public static class MeowSynth
         var nyquist = rate * 0.45;
         var breath = new NoiseSource("white", 7 + (int)(spec.Pitch[0] * 10));
         var breathBand = new Biquad("bandpass", 2500, 1.2, rate);
-        var flutter = new NoiseSource("brown", 11);
+        var flutter = new NoiseSource("white", 11);
+        var flutterLevel = 0.0;
+        var flutterSmoothing = 2 * Math.PI * 40 / rate;
         var phase = 0.0;
         var peakTime = spec.Duration * Math.Clamp(spec.PeakAt, 0.05, 0.95);
         var tilt = 1.6 / Math.Max(spec.Brightness, 0.2);
@@ -52,8 +54,10 @@ public static class MeowSynth
             sample += breathBand.Process(breath.Next()) * spec.Breath * (0.4 + mouth);
             if (spec.Growl > 0)
             {
+                // A steady 32 Hz trill with a slow random wobble (smoothed, so it roughens without hissing).
+                flutterLevel += (flutter.Next() - flutterLevel) * flutterSmoothing;
                 var am = 0.5 + (0.5 * Math.Sin(2 * Math.PI * 32 * t));
-                sample *= 1 - (spec.Growl * (0.6 * am + (0.4 * Math.Abs(flutter.Next()))));
+                sample *= 1 - (spec.Growl * Math.Clamp((0.7 * am) + (0.3 * Math.Abs(flutterLevel) * 4), 0, 1));
             }
 
             var level = Math.Min(1, t / Math.Max(spec.Attack, 0.005));
