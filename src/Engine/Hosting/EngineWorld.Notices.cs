@@ -15,6 +15,8 @@ public sealed partial class EngineWorld
 
     public event Action? Quitting;
 
+    public event Action<bool>? FocusChanged;
+
     public void SetLaunchUrl(string url) => AbsoluteUrl = url ?? "";
 
     /// <summary>The host's pause notice (minimised, backgrounded); repeats are passed on, the game ignores them itself.</summary>
@@ -28,6 +30,7 @@ public sealed partial class EngineWorld
     {
         IsFocused = focused;
         Broadcast(BehaviourCallbacks.ApplicationFocus, focused, static (b, v) => b.InvokeApplicationFocus(v), "OnApplicationFocus");
+        FocusChanged?.Invoke(focused);
     }
 
     public void NotifyQuit()

@@ -22,6 +22,7 @@ public sealed partial class EngineWorld
         Input = new InputState { HasBackKey = host.HasBackKey };
         Context = new GameThreadContext();
         Rendering = new RenderSystem(this);
+        Reactive = StartReactiveClock();
         current = this;
         InitializeSystems();
     }
@@ -73,6 +74,7 @@ public sealed partial class EngineWorld
             RunUpdates();
             Phase = FramePhase.Coroutines;
             Coroutines.Tick();
+            Reactive.Tick();
             Phase = FramePhase.Tweens;
             TickSystems();
             Phase = FramePhase.LateUpdate;
@@ -83,6 +85,7 @@ public sealed partial class EngineWorld
             Rendering.RenderFrame();
             Phase = FramePhase.EndOfFrame;
             Coroutines.EndOfFrame();
+            Reactive.EndOfFrame();
             ProcessDestroys();
         }
         finally
@@ -102,6 +105,7 @@ public sealed partial class EngineWorld
         Coroutines.Clear();
         Scenes.Clear();
         ShutdownSystems();
+        Reactive.Shutdown();
         if (current == this)
         {
             current = null;

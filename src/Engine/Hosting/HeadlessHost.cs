@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Rendering;
 
@@ -20,6 +21,7 @@ public sealed class HeadlessHost : IGameHost, IDisposable
         HasBackKey = hasBackKey;
         Platform = platform ?? new PlatformInfo { PersistentDataPath = Path.Combine(Path.GetTempPath(), "kurunoki-headless-" + Environment.ProcessId) };
         Renderer = new SoftwareRenderBackend(this);
+        Audio = new NullAudioDevice(() => World?.Clock.RealtimeSinceStartup ?? 0);
         World = new EngineWorld(this);
     }
 
@@ -39,8 +41,17 @@ public sealed class HeadlessHost : IGameHost, IDisposable
 
     public PlatformInfo Platform { get; }
 
+    public IAudioDevice Audio { get; }
+
+    public NullAudioDevice SilentAudio => (NullAudioDevice)Audio;
+
+    /// <summary>Set once the game has asked to quit; a test decides whether to run the quit notice.</summary>
+    public bool QuitRequested { get; private set; }
+
     /// <summary>The real seconds one frame takes when none is given: the game's target frame rate, else 30.</summary>
     public float DefaultDelta => World.TargetFrameRate > 0 ? 1f / World.TargetFrameRate : 1f / 30f;
+
+    public void RequestQuit() => QuitRequested = true;
 
     public void Resize(int width, int height)
     {

@@ -1,3 +1,4 @@
+using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Rendering;
 
 namespace Kurunoki.Engine.Hosting;
@@ -17,4 +18,10 @@ public interface IGameHost
     IRenderBackend Renderer { get; }
 
     PlatformInfo Platform { get; }
+
+    /// <summary>Sound output; a silent device that still keeps time when no sound device is available.</summary>
+    IAudioDevice Audio { get; }
+
+    /// <summary>The game asks to close (Application.Quit): the host runs the quit notice and ends its loop.</summary>
+    void RequestQuit();
 }

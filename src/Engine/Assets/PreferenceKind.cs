@@ -1,0 +1,8 @@
+namespace Kurunoki.Engine.Assets;
+
+public enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}

@@ -1,0 +1,10 @@
+namespace Kurunoki.Engine.Hosting;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    AutoRotation,
+}
