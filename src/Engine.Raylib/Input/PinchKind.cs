@@ -1,0 +1,7 @@
+namespace Kurunoki.Engine.Raylib.Input;
+
+internal enum PinchKind : byte
+{
+    Wheel,
+    Drag,
+}

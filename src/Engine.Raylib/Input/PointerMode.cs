@@ -1,0 +1,8 @@
+namespace Kurunoki.Engine.Raylib.Input;
+
+internal enum PointerMode : byte
+{
+    Idle,
+    Touch,
+    Pinch,
+}

@@ -1,0 +1,152 @@
+using System.Numerics;
+using System.Text;
+using Kurunoki.Engine.Raylib.Text;
+using Kurunoki.Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Kurunoki.Engine.Raylib.Rendering;
+
+public sealed partial class RaylibRenderBackend
+{
+    private const float BoxAdvance = 0.6f;
+
+    /// <summary>Lays the text out in its box as the software renderer does (one line per '\n', each line as tall as
+    /// the font size, aligned in the box) and draws each glyph as a quad mapped through the box's transform.</summary>
+    private void DrawText(in DrawCommand command, Matrix3x2 view)
+    {
+        var text = command.Text;
+        if (string.IsNullOrEmpty(text) || command.FontSize <= 0f || command.Color.A <= 0f)
+        {
+            return;
+        }
+        var m = command.Transform;
+        var boxWidth = new Vector2(m.M11, m.M12).Length();
+        var boxHeight = new Vector2(m.M21, m.M22).Length();
+        if (boxWidth <= 0f || boxHeight <= 0f)
+        {
+            return;
+        }
+        var toPixels = m * view;
+        var lineCount = 1;
+        foreach (var c in text)
+        {
+            if (c == '\n')
+            {
+                lineCount++;
+            }
+        }
+        // Font pixels to box units on each axis.
+        var unitsPerFontPixel = command.FontSize / FontSet.BaseSize;
+        var kx = unitsPerFontPixel / boxWidth;
+        var ky = unitsPerFontPixel / boxHeight;
+        var lineHeight = command.FontSize / boxHeight;
+        var (column, row) = ((int)command.Alignment % 3, (int)command.Alignment / 3);
+        var top = row switch
+        {
+            0 => 1f,
+            1 => 0.5f + (lineHeight * lineCount / 2f),
+            _ => lineHeight * lineCount,
+        };
+        var color = RaylibColor(command.Color);
+        var start = 0;
+        for (var line = 0; line < lineCount; line++)
+        {
+            var end = text.IndexOf('\n', start);
+            if (end < 0)
+            {
+                end = text.Length;
+            }
+            var span = text.AsSpan(start, end - start).TrimEnd('\r');
+            start = end + 1;
+            if (span.IsEmpty)
+            {
+                continue;
+            }
+            var width = MeasureLine(span, command.Bold) * kx;
+            var left = column switch
+            {
+                0 => 0f,
+                1 => 0.5f - (width / 2f),
+                _ => 1f - width,
+            };
+            DrawLine(span, command.Bold, toPixels, left, top - (line * lineHeight), kx, ky, color);
+        }
+    }
+
+    /// <summary>The line's advance in font pixels.</summary>
+    private float MeasureLine(ReadOnlySpan<char> line, bool bold)
+    {
+        var advance = 0f;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            advance += Advance(rune.Value, bold);
+        }
+        return advance;
+    }
+
+    private unsafe float Advance(int codepoint, bool bold)
+    {
+        if (Fonts.TryGetGlyph(codepoint, bold, out var face, out var index))
+        {
+            var font = face!.Font;
+            var glyph = font.Glyphs[index];
+            return glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[index].Width;
+        }
+        return codepoint < 0x20 ? 0f : BoxAdvance * FontSet.BaseSize;
+    }
+
+    private unsafe void DrawLine(ReadOnlySpan<char> line, bool bold, Matrix3x2 toPixels, float left, float lineTop, float kx, float ky, Raylib_cs.Color color)
+    {
+        var pen = 0f;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            var cp = rune.Value;
+            if (cp < 0x20)
+            {
+                continue;
+            }
+            if (!Fonts.TryGetGlyph(cp, bold, out var face, out var index))
+            {
+                DrawMissingBox(toPixels, left + (pen * kx), lineTop, kx, ky, color);
+                pen += BoxAdvance * FontSet.BaseSize;
+                continue;
+            }
+            var font = face!.Font;
+            var glyph = font.Glyphs[index];
+            var rec = font.Recs[index];
+            if (cp != ' ' && rec.Width > 0f && rec.Height > 0f)
+            {
+                float pad = font.GlyphPadding;
+                var x0 = pen + glyph.OffsetX - pad;
+                var y0 = glyph.OffsetY - pad;
+                var w = rec.Width + (2f * pad);
+                var h = rec.Height + (2f * pad);
+                var atlasWidth = (float)font.Texture.Width;
+                var atlasHeight = (float)font.Texture.Height;
+                // The atlas is stored top row first, so v grows downwards through the glyph.
+                EmitQuad(font.Texture.Id, toPixels,
+                    left + (x0 * kx), lineTop - ((y0 + h) * ky), left + ((x0 + w) * kx), lineTop - (y0 * ky),
+                    (rec.X - pad) / atlasWidth, (rec.Y + rec.Height + pad) / atlasHeight, (rec.X + rec.Width + pad) / atlasWidth, (rec.Y - pad) / atlasHeight,
+                    color);
+            }
+            pen += glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width;
+        }
+    }
+
+    /// <summary>An outlined box where a glyph is missing, so a missing character is seen, never silently dropped.</summary>
+    private void DrawMissingBox(Matrix3x2 toPixels, float x, float lineTop, float kx, float ky, Raylib_cs.Color color)
+    {
+        var size = FontSet.BaseSize;
+        var x0 = x + (0.08f * size * kx);
+        var x1 = x + ((BoxAdvance - 0.08f) * size * kx);
+        var y1 = lineTop - (0.15f * size * ky);
+        var y0 = lineTop - (0.85f * size * ky);
+        var tx = 0.06f * size * kx;
+        var ty = 0.06f * size * ky;
+        var white = Rlgl.GetTextureIdDefault();
+        EmitQuad(white, toPixels, x0, y1 - ty, x1, y1, 0f, 0f, 1f, 1f, color);
+        EmitQuad(white, toPixels, x0, y0, x1, y0 + ty, 0f, 0f, 1f, 1f, color);
+        EmitQuad(white, toPixels, x0, y0, x0 + tx, y1, 0f, 0f, 1f, 1f, color);
+        EmitQuad(white, toPixels, x1 - tx, y0, x1, y1, 0f, 0f, 1f, 1f, color);
+    }
+}
