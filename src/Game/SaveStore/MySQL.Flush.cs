@@ -25,10 +25,10 @@ public sealed partial class MySQL
         manager.BeginTransaction();
         try
         {
-            var rows = IndexRows(manager.QueryRecords(SelectSql, trace));
+            var rows = manager.QueryKeys(SelectSql);
             foreach (var key in data.Keys)
             {
-                upload(createRecord(key), rows);
+                upload(key, rows);
             }
             deleteCheck();
             var copy = (Dictionary<string, object?>)MySQLUtility.DeepCopy(data)!;
@@ -43,31 +43,35 @@ public sealed partial class MySQL
         }
     }
 
-    /// <summary>Inserts the row when the table has none for its key, updates it when the value differs from
-    /// the last written copy, and otherwise issues nothing. The rows are keyed by their primary key.</summary>
-    public void upload(etc_data obj, Dictionary<string, etc_data> rows)
+    /// <summary>Inserts the row when the table has none for the key, updates it when the value differs from
+    /// the last written copy, and otherwise issues nothing. The rows are the keys read at the start of the flush.
+    /// A key is encoded only when a statement needs its row: an unchanged value equals one that was written or
+    /// loaded, so encoding it could neither fail nor change anything.</summary>
+    public void upload(string key, HashSet<string> rows)
     {
-        if (!rows.ContainsKey(obj.key))
+        if (!rows.Contains(key))
         {
+            var inserted = createRecord(key);
             if (traceFlush)
             {
-                Log.Debug("【 新規 】" + obj.key + "を新規保存します。: " + obj.value);
+                Log.Debug("【 新規 】" + key + "を新規保存します。: " + inserted.value);
             }
-            InsertRecord(obj);
+            InsertRecord(inserted);
             return;
         }
-        data.TryGetValue(obj.key, out var current);
+        data.TryGetValue(key, out var current);
         object? last = null;
-        dataLast?.TryGetValue(obj.key, out last);
+        dataLast?.TryGetValue(key, out last);
         if (current is not null && last is not null && MySQLUtility.ValueEquals(current, last))
         {
             return;
         }
+        var updated = createRecord(key);
         if (traceFlush)
         {
-            Log.Debug("【 更新 】" + obj.key + "を更新保存します。: " + obj.value);
+            Log.Debug("【 更新 】" + key + "を更新保存します。: " + updated.value);
         }
-        UpdateRecord(obj);
+        UpdateRecord(updated);
     }
 
     /// <summary>Deletes the rows of keys that were written last time and have left <see cref="data"/>.</summary>
@@ -123,15 +127,5 @@ public sealed partial class MySQL
             Log.Debug(row.key + " " + row.value + " " + row.type);
         }
         Log.Debug("------------------------------");
-    }
-
-    private static Dictionary<string, etc_data> IndexRows(List<etc_data> rows)
-    {
-        var index = new Dictionary<string, etc_data>(rows.Count, StringComparer.Ordinal);
-        foreach (var row in rows)
-        {
-            index.TryAdd(row.key, row);
-        }
-        return index;
     }
 }

@@ -11,8 +11,37 @@ public static class MySQLUtility
     [ThreadStatic]
     private static ValueWriter? second;
 
-    /// <summary>An independent copy of the value and everything it holds.</summary>
-    public static object? DeepCopy(object? value)
+    /// <summary>An independent copy of the value and everything it holds. Texts, numbers, truth values and
+    /// dates are immutable, so the copy may hold the same object: nothing can change one through the other.</summary>
+    public static object? DeepCopy(object? value) => Copy(value, 0);
+
+    private static object? Copy(object? value, int depth)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case string or int or uint or long or float or double or bool or DateTime:
+                return value;
+        }
+        if (value.GetType() == typeof(Dictionary<string, object?>))
+        {
+            if (depth >= ValueWriter.MaxDepth)
+            {
+                throw new InvalidOperationException($"A stored value is nested deeper than {ValueWriter.MaxDepth} levels; it probably contains itself.");
+            }
+            var source = (Dictionary<string, object?>)value;
+            var copy = new Dictionary<string, object?>(source.Count);
+            foreach (var (key, item) in source)
+            {
+                copy[key] = Copy(item, depth + 1);
+            }
+            return copy;
+        }
+        return SerialisedCopy(value);
+    }
+
+    private static object? SerialisedCopy(object value)
     {
         var writer = first ??= new ValueWriter();
         writer.Reset();
@@ -31,6 +60,24 @@ public static class MySQLUtility
         if (a.GetType() != b.GetType())
         {
             return false;
+        }
+        // Scalars compare as their serialised bytes would: floats by their bits (so -0 differs from 0).
+        switch (a)
+        {
+            case string s:
+                return string.Equals(s, (string)(object)b, StringComparison.Ordinal);
+            case int i:
+                return i == (int)(object)b;
+            case long l:
+                return l == (long)(object)b;
+            case bool t:
+                return t == (bool)(object)b;
+            case uint u:
+                return u == (uint)(object)b;
+            case float f:
+                return BitConverter.SingleToInt32Bits(f) == BitConverter.SingleToInt32Bits((float)(object)b);
+            case double d:
+                return BitConverter.DoubleToInt64Bits(d) == BitConverter.DoubleToInt64Bits((double)(object)b);
         }
         var left = first ??= new ValueWriter();
         var right = second ??= new ValueWriter();

@@ -81,6 +81,23 @@ public sealed class SqlDatabase : IDisposable
         return result;
     }
 
+    /// <summary>The text keys of every row a SELECT returns; rows whose key is not a text are left out.</summary>
+    public HashSet<string> QueryKeys(string sql)
+    {
+        using var command = CreateCommand(sql);
+        using var reader = command.ExecuteReader();
+        var keyColumn = reader.GetOrdinal("key");
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        while (reader.Read())
+        {
+            if (!reader.IsDBNull(keyColumn) && reader.GetValue(keyColumn) is string key)
+            {
+                keys.Add(key);
+            }
+        }
+        return keys;
+    }
+
     /// <summary>Runs one statement; parameters bind as ?1, ?2, ... in order, null as NULL.
     /// Statements run often (the flush's insert, update and delete) stay prepared.</summary>
     public int Execute(string sql, params object?[] args)
