@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.UI;
 
 namespace Kurunoki.Engine.Tweening;
 
@@ -37,6 +38,11 @@ internal static class TweenAccess
             TweenProperty.LocalScale => new Vector4(((Transform)target!).LocalScale, 0f),
             TweenProperty.LocalScaleX => new Vector4(((Transform)target!).LocalScale.X, 0f, 0f, 0f),
             TweenProperty.LocalScaleY => new Vector4(((Transform)target!).LocalScale.Y, 0f, 0f, 0f),
+            TweenProperty.SpriteColor => FromColor(((SpriteRenderer)target!).Color),
+            TweenProperty.SpriteAlpha => new Vector4(((SpriteRenderer)target!).Color.A, 0f, 0f, 0f),
+            TweenProperty.GraphicColor => FromColor(((Graphic)target!).Color),
+            TweenProperty.GraphicAlpha => new Vector4(((Graphic)target!).Color.A, 0f, 0f, 0f),
+            TweenProperty.CanvasGroupAlpha => new Vector4(((CanvasGroup)target!).Alpha, 0f, 0f, 0f),
             _ => throw new InvalidOperationException("Unknown tween property " + core.Property + "."),
         };
     }
@@ -114,6 +120,27 @@ internal static class TweenAccess
                     t.LocalScale = WithAxis(t.LocalScale, core.Property - TweenProperty.LocalScaleX, v.X);
                     break;
                 }
+            case TweenProperty.SpriteColor:
+                ((SpriteRenderer)target!).Color = ToColor(v);
+                break;
+            case TweenProperty.SpriteAlpha:
+                {
+                    var s = (SpriteRenderer)target!;
+                    s.Color = s.Color with { A = v.X };
+                    break;
+                }
+            case TweenProperty.GraphicColor:
+                ((Graphic)target!).Color = ToColor(v);
+                break;
+            case TweenProperty.GraphicAlpha:
+                {
+                    var g = (Graphic)target!;
+                    g.Color = g.Color with { A = v.X };
+                    break;
+                }
+            case TweenProperty.CanvasGroupAlpha:
+                ((CanvasGroup)target!).Alpha = v.X;
+                break;
             default:
                 throw new InvalidOperationException("Unknown tween property " + core.Property + ".");
         }

@@ -26,9 +26,7 @@ internal enum TweenProperty
     LocalScaleY,
     SpriteColor,
     SpriteAlpha,
-    ImageColor,
-    ImageAlpha,
-    TextColor,
-    TextAlpha,
+    GraphicColor,
+    GraphicAlpha,
     CanvasGroupAlpha,
 }
