@@ -4,6 +4,9 @@ namespace Kurunoki.Engine.Audio;
 
 public sealed partial class AudioSource
 {
+    /// <summary>The device's id of the clip's voice, 0 when none; for hosts and tests.</summary>
+    internal int VoiceId => voice;
+
     private IAudioDevice? DeviceOrNull => IsDestroyed ? null : GameObject.World.Host.Audio;
 
     private bool CanPlay(string what)
