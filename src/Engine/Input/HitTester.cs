@@ -84,8 +84,7 @@ internal sealed class HitTester
             {
                 Kind = DrawItemKind.Canvas,
                 Source = canvas,
-                Layer = canvas.ResolveLayer(rendering.Layers),
-                Order = canvas.SortingOrder,
+                Rank = DrawItem.RankOf(canvas.ResolveLayer(rendering.Layers), canvas.SortingOrder),
                 Z = canvas.Transform.LocalToWorldMatrix.M43,
                 Id = canvas.InstanceId,
             };

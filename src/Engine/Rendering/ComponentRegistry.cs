@@ -9,6 +9,9 @@ internal sealed class ComponentRegistry<T>
 
     public int Count { get; private set; }
 
+    /// <summary>Bumped by every add and remove, so users can tell when the membership changed.</summary>
+    public int Version { get; private set; }
+
     public ReadOnlySpan<T> Items => items.AsSpan(0, Count);
 
     public void Add(T item)
@@ -23,6 +26,7 @@ internal sealed class ComponentRegistry<T>
         }
         item.RegistryIndex = Count;
         items[Count++] = item;
+        Version++;
     }
 
     public void Remove(T item)
@@ -37,5 +41,6 @@ internal sealed class ComponentRegistry<T>
         last.RegistryIndex = index;
         items[Count] = null!;
         item.RegistryIndex = -1;
+        Version++;
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class RenderSystem
     private readonly DrawList cameraList = new();
     private DrawItem[] items = new DrawItem[256];
     private int itemCount;
+    private (int Sprites, int Particles, int Canvases) itemsVersion = (-1, -1, -1);
 
     partial void BuildFrame(DrawList list)
     {
@@ -26,7 +27,8 @@ public sealed partial class RenderSystem
     }
 
     /// <summary>Everything the camera sees, back to front: sprites and particle systems culled to the view,
-    /// and canvases (each drawn whole in hierarchy order), sorted together by layer, order, z and creation.</summary>
+    /// and canvases (each drawn whole in hierarchy order), sorted together by layer, order, z and creation.
+    /// The order is kept from the last frame and sorted again only when some key moved out of it.</summary>
     internal void Build(DrawList list, Camera? camera, int pixelWidth, int pixelHeight)
     {
         var viewHeight = camera is null ? CanvasScaler.LogicalSize(pixelWidth, pixelHeight, CanvasScaler.DesignResolution).Y : camera.OrthographicSize * 2f;
@@ -37,16 +39,24 @@ public sealed partial class RenderSystem
         var viewWidth = viewHeight * pixelWidth / pixelHeight;
         var view = new RectF(center.X - (viewWidth / 2f), center.Y - (viewHeight / 2f), viewWidth, viewHeight);
         LayOutCanvases();
-        CollectItems(view);
-        items.AsSpan(0, itemCount).Sort(DrawItemComparer.Order);
-        for (var i = 0; i < itemCount; i++)
+        GatherItems();
+        RefreshItems(view);
+        var span = items.AsSpan(0, itemCount);
+        if (!DrawItemComparer.IsSorted(span))
         {
-            ref var item = ref items[i];
+            span.Sort(DrawItemComparer.Order);
+        }
+        for (var i = 0; i < span.Length; i++)
+        {
+            ref var item = ref span[i];
+            if (!item.Visible)
+            {
+                continue;
+            }
             switch (item.Kind)
             {
                 case DrawItemKind.Sprite:
-                    var sprite = (SpriteRenderer)item.Source;
-                    sprite.Emit(list, sprite.DrawMatrix());
+                    ((SpriteRenderer)item.Source).Emit(list, item.World);
                     break;
                 case DrawItemKind.Particles:
                     ((ParticleSystem)item.Source).Emit(list);
@@ -55,9 +65,7 @@ public sealed partial class RenderSystem
                     CanvasWalker.Draw((Canvas)item.Source, list);
                     break;
             }
-            item.Source = null!;
         }
-        itemCount = 0;
     }
 
     /// <summary>Sizes every root canvas to the logical display of its camera.</summary>
@@ -69,52 +77,81 @@ public sealed partial class RenderSystem
         }
     }
 
-    private void CollectItems(RectF view)
+    /// <summary>Refills the item list when renderers, particle systems or canvases came or went.</summary>
+    private void GatherItems()
     {
+        var version = (Sprites.Version, Particles.Version, Canvases.Version);
+        if (version == itemsVersion)
+        {
+            return;
+        }
+        itemsVersion = version;
+        Array.Clear(items, 0, itemCount);
         itemCount = 0;
         foreach (var sprite in Sprites.Items)
         {
-            if (sprite.Sprite is null || sprite.Color.A <= 0f || sprite.IsDestroyed)
-            {
-                continue;
-            }
-            var matrix = sprite.DrawMatrix();
-            if (!QuadBuilder.WorldBounds(matrix, sprite.LocalBounds).Overlaps(view))
-            {
-                continue;
-            }
-            AddItem(DrawItemKind.Sprite, sprite, sprite.ResolveLayer(Layers), sprite.SortingOrder);
+            AddItem(DrawItemKind.Sprite, sprite);
         }
         foreach (var particles in Particles.Items)
         {
-            if (particles.ParticleCount > 0 && !particles.IsDestroyed)
-            {
-                AddItem(DrawItemKind.Particles, particles, particles.ResolveLayer(Layers), particles.SortingOrder);
-            }
+            AddItem(DrawItemKind.Particles, particles);
         }
         foreach (var canvas in Canvases.Items)
         {
-            if (canvas.IsSortingRoot && !canvas.IsDestroyed)
-            {
-                AddItem(DrawItemKind.Canvas, canvas, canvas.ResolveLayer(Layers), canvas.SortingOrder);
-            }
+            AddItem(DrawItemKind.Canvas, canvas);
         }
     }
 
-    private void AddItem(DrawItemKind kind, Behaviour source, int layer, int order)
+    private void AddItem(DrawItemKind kind, Behaviour source)
     {
         if (itemCount == items.Length)
         {
             Array.Resize(ref items, items.Length * 2);
         }
-        items[itemCount++] = new DrawItem
+        items[itemCount++] = new DrawItem { Kind = kind, Source = source, Id = source.InstanceId };
+    }
+
+    /// <summary>Fresh keys and visibility for every item.</summary>
+    private void RefreshItems(RectF view)
+    {
+        var layers = Layers;
+        for (var i = 0; i < itemCount; i++)
         {
-            Kind = kind,
-            Source = source,
-            Layer = layer,
-            Order = order,
-            Z = source.Transform.LocalToWorldMatrix.M43,
-            Id = source.InstanceId,
-        };
+            ref var item = ref items[i];
+            switch (item.Kind)
+            {
+                case DrawItemKind.Sprite:
+                    {
+                        var sprite = (SpriteRenderer)item.Source;
+                        var matrix = sprite.Transform.LocalToWorldMatrix;
+                        item.Z = matrix.M43;
+                        item.Rank = DrawItem.RankOf(sprite.ResolveLayer(layers), sprite.SortingOrder);
+                        item.Visible = false;
+                        if (sprite.Sprite is null || sprite.Color.A <= 0f || sprite.IsDestroyed)
+                        {
+                            break;
+                        }
+                        item.World = sprite.DrawMatrix(matrix);
+                        item.Visible = QuadBuilder.WorldBounds(item.World, sprite.LocalBounds).Overlaps(view);
+                        break;
+                    }
+                case DrawItemKind.Particles:
+                    {
+                        var particles = (ParticleSystem)item.Source;
+                        item.Z = particles.Transform.LocalToWorldMatrix.M43;
+                        item.Rank = DrawItem.RankOf(particles.ResolveLayer(layers), particles.SortingOrder);
+                        item.Visible = particles.ParticleCount > 0 && !particles.IsDestroyed;
+                        break;
+                    }
+                case DrawItemKind.Canvas:
+                    {
+                        var canvas = (Canvas)item.Source;
+                        item.Z = canvas.Transform.LocalToWorldMatrix.M43;
+                        item.Rank = DrawItem.RankOf(canvas.ResolveLayer(layers), canvas.SortingOrder);
+                        item.Visible = !canvas.IsDestroyed && canvas.IsSortingRoot;
+                        break;
+                    }
+            }
+        }
     }
 }

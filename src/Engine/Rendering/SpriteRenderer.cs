@@ -77,9 +77,11 @@ public sealed class SpriteRenderer : Behaviour, IRegistryMember
     }
 
     /// <summary>Local to world in the plane, with the flips applied about the pivot.</summary>
-    internal Matrix3x2 DrawMatrix()
+    internal Matrix3x2 DrawMatrix() => DrawMatrix(Transform.LocalToWorldMatrix);
+
+    internal Matrix3x2 DrawMatrix(in Matrix4x4 localToWorld)
     {
-        var world = Affine2D.ToMatrix3x2(Transform.LocalToWorldMatrix);
+        var world = Affine2D.ToMatrix3x2(localToWorld);
         if (FlipX || FlipY)
         {
             world = Matrix3x2.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f) * world;

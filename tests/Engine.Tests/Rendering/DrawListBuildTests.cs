@@ -62,6 +62,54 @@ public sealed class DrawListBuildTests : IDisposable
     }
 
     [Fact]
+    public void AChangedOrderLayerOrDepthIsSortedAgainNextFrame()
+    {
+        SortingLayer.Define("Default", "Front");
+        MainCamera();
+        var sprite = SolidSprite(10, Color.Red);
+        var a = SpriteAt("a", Vector2.Zero, sprite, order: 1);
+        var b = SpriteAt("b", Vector2.Zero, sprite, order: 2);
+        var c = SpriteAt("c", Vector2.Zero, sprite, order: 3);
+        Assert.Equal(["a", "b", "c"], DrawnOwners());
+        a.SortingOrder = 5;
+        Assert.Equal(["b", "c", "a"], DrawnOwners());
+        b.SortingLayerName = "Front";
+        Assert.Equal(["c", "a", "b"], DrawnOwners());
+        c.SortingOrder = 5;
+        c.Transform.Position = new Vector3(0, 0, 1);
+        Assert.Equal(["c", "a", "b"], DrawnOwners());
+        c.Transform.Position = new Vector3(0, 0, -1);
+        Assert.Equal(["a", "c", "b"], DrawnOwners());
+        var d = SpriteAt("d", Vector2.Zero, sprite, order: -1);
+        EngineObject.Destroy(a.GameObject);
+        Assert.Equal(["d", "c", "b"], DrawnOwners());
+    }
+
+    [Fact]
+    public void ImmediateBoxesAndLabelsGoOnTopForOneFrame()
+    {
+        host.Resize(320, 560);
+        MainCamera();
+        SpriteAt("sprite", Vector2.Zero, SolidSprite(10, Color.Red), order: 1000);
+        ImmediateGui.Box(new RectF(5, 5, 310, 80));
+        ImmediateGui.Label(new RectF(10, 5, 1000, 200), "Currently allocated\t\t\t12mb");
+        host.Step();
+        var commands = host.World.Rendering.FrameList.Commands.ToArray();
+        Assert.Equal([DrawCommandKind.Quad, DrawCommandKind.Quad, DrawCommandKind.Text], commands.Select(c => c.Kind).ToArray());
+        // Screen pixels from the top-left, two world units a pixel: the box's top-left is world (-310, 550).
+        var box = commands[1];
+        Assert.Equal(new Vector2(-310, 390), Vector2.Transform(Vector2.Zero, box.Transform));
+        Assert.Equal(new Vector2(310, 550), Vector2.Transform(Vector2.One, box.Transform));
+        var label = commands[2];
+        Assert.Equal(TextAlignment.UpperLeft, label.Alignment);
+        Assert.Equal(ImmediateGui.FontSize * 2f, label.FontSize);
+        Assert.Equal(new Vector2(-300, 550), Vector2.Transform(new Vector2(0, 1), label.Transform));
+
+        host.Step();
+        Assert.Equal(1, host.World.Rendering.FrameList.Count);
+    }
+
+    [Fact]
     public void UiDrawsInHierarchyOrderParentsBeforeChildren()
     {
         MainCamera();
