@@ -90,7 +90,7 @@ public sealed partial class ParticleSystem
     }
 
     /// <summary>One quad per particle, centred on it, in the sprite's aspect.</summary>
-    internal void Emit(DrawList list)
+    internal void AddQuads(DrawList list)
     {
         var aspect = Sprite is null ? 1f : Sprite.Rect.Width / Sprite.Rect.Height;
         var space = SimulationSpace == ParticleSimulationSpace.Local ? Affine2D.ToMatrix3x2(Transform.LocalToWorldMatrix) : Matrix3x2.Identity;

@@ -59,7 +59,7 @@ public sealed partial class RenderSystem
                     ((SpriteRenderer)item.Source).Emit(list, item.World);
                     break;
                 case DrawItemKind.Particles:
-                    ((ParticleSystem)item.Source).Emit(list);
+                    ((ParticleSystem)item.Source).AddQuads(list);
                     break;
                 case DrawItemKind.Canvas:
                     CanvasWalker.Draw((Canvas)item.Source, list);

@@ -84,6 +84,12 @@ public sealed class Canvas : Behaviour, IRegistryMember
         {
             return;
         }
+        var host = GameObject.World.Host;
+        if (camera.TargetTexture is null && (host.ScreenWidth <= 0 || host.ScreenHeight <= 0))
+        {
+            // A minimised window has no size; keep the last layout until it comes back.
+            return;
+        }
         if (Transform is not RectTransform rect)
         {
             if (!reportedNoRect)

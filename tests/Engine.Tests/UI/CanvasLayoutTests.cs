@@ -71,6 +71,12 @@ public sealed class CanvasLayoutTests : IDisposable
         Assert.Equal(1120f / 1386.6667f, rect.LocalScale.X, 4);
         Assert.Equal(100f, rect.Position.Y);
 
+        // A minimised window keeps the last layout.
+        host.Resize(0, 0);
+        host.Step();
+        Assert.Equal(1386.6667f, rect.Size.Y, 3);
+        host.Resize(1080, 2340);
+
         // Without a scaler the canvas counts screen pixels.
         canvas.GetComponent<CanvasScaler>()!.Enabled = false;
         Canvas.ForceUpdateCanvases();
