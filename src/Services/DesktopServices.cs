@@ -1,0 +1,21 @@
+using Kurunoki.Game.Services;
+
+namespace Kurunoki.Services;
+
+/// <summary>Installs the desktop stand-ins of the phone and OS services the game calls.</summary>
+public static class DesktopServices
+{
+    /// <param name="dataFolder">The user data folder (the engine's persistent data path).</param>
+    /// <param name="copyToClipboard">The host's clipboard, for the share sheet; none leaves the clipboard alone.</param>
+    public static void Install(string dataFolder, Action<string>? copyToClipboard = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(dataFolder);
+        GameServices.Vibrator = new DesktopVibrator();
+        GameServices.AdvertisingId = new DesktopAdvertisingIdSource(dataFolder);
+        GameServices.UrlOpener = new XdgUrlOpener();
+        GameServices.ShareSheet = new DesktopShareSheet(dataFolder, copyToClipboard);
+        GameServices.Device = new PlatformDeviceInfo();
+        GameServices.AndroidFiles = new DesktopFilesFolder(dataFolder);
+        GameServices.Preferences = new EnginePreferenceStore();
+    }
+}

@@ -1,0 +1,12 @@
+using Kurunoki.Engine.Hosting;
+using Kurunoki.Game.Services;
+
+namespace Kurunoki.Services;
+
+/// <summary>The operating-system and device-model texts the engine's host reports.</summary>
+public sealed class PlatformDeviceInfo : IDeviceInfo
+{
+    public string OperatingSystem => EngineWorld.HasCurrent ? Application.Platform.OperatingSystem : System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+
+    public string DeviceModel => EngineWorld.HasCurrent ? Application.Platform.DeviceModel : Environment.MachineName;
+}
