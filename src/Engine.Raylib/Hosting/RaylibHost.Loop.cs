@@ -81,6 +81,7 @@ public sealed partial class RaylibHost
         }
         Pointers.BuildFrame(Now, ScreenWidth, ScreenHeight, frame);
         World.Step(delta, frame);
+        FramesStepped++;
         (audio as RaylibAudioDevice)?.Update();
         Rl.BeginDrawing();
         Rl.ClearBackground(Raylib_cs.Color.Black);
@@ -88,7 +89,6 @@ public sealed partial class RaylibHost
         Rl.EndDrawing();
         // Ending the drawing polled the window too; take what that poll saw.
         TakeSample();
-        FramesStepped++;
         FrameEnded?.Invoke(this);
     }
 

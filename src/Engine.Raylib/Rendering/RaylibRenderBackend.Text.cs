@@ -84,18 +84,16 @@ public sealed partial class RaylibRenderBackend
         return advance;
     }
 
-    private unsafe float Advance(int codepoint, bool bold)
+    private float Advance(int codepoint, bool bold)
     {
-        if (Fonts.TryGetGlyph(codepoint, bold, out var face, out var index))
+        if (Fonts.TryGetGlyph(codepoint, bold, out _, out var glyph))
         {
-            var font = face!.Font;
-            var glyph = font.Glyphs[index];
-            return glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[index].Width;
+            return glyph.Advance;
         }
         return codepoint < 0x20 ? 0f : BoxAdvance * FontSet.BaseSize;
     }
 
-    private unsafe void DrawLine(ReadOnlySpan<char> line, bool bold, Matrix3x2 toPixels, float left, float lineTop, float kx, float ky, Raylib_cs.Color color)
+    private void DrawLine(ReadOnlySpan<char> line, bool bold, Matrix3x2 toPixels, float left, float lineTop, float kx, float ky, Raylib_cs.Color color)
     {
         var pen = 0f;
         foreach (var rune in line.EnumerateRunes())
@@ -105,31 +103,28 @@ public sealed partial class RaylibRenderBackend
             {
                 continue;
             }
-            if (!Fonts.TryGetGlyph(cp, bold, out var face, out var index))
+            if (!Fonts.TryGetGlyph(cp, bold, out var face, out var glyph))
             {
                 DrawMissingBox(toPixels, left + (pen * kx), lineTop, kx, ky, color);
                 pen += BoxAdvance * FontSet.BaseSize;
                 continue;
             }
-            var font = face!.Font;
-            var glyph = font.Glyphs[index];
-            var rec = font.Recs[index];
-            if (cp != ' ' && rec.Width > 0f && rec.Height > 0f)
+            if (cp != ' ' && glyph.Width > 0 && glyph.Height > 0)
             {
-                float pad = font.GlyphPadding;
+                // One transparent pixel around the glyph keeps its filtered edge.
+                const float pad = 1f;
                 var x0 = pen + glyph.OffsetX - pad;
                 var y0 = glyph.OffsetY - pad;
-                var w = rec.Width + (2f * pad);
-                var h = rec.Height + (2f * pad);
-                var atlasWidth = (float)font.Texture.Width;
-                var atlasHeight = (float)font.Texture.Height;
+                var w = glyph.Width + (2f * pad);
+                var h = glyph.Height + (2f * pad);
+                var atlas = (float)face!.AtlasSize;
                 // The atlas is stored top row first, so v grows downwards through the glyph.
-                EmitQuad(font.Texture.Id, toPixels,
+                EmitQuad(face.AtlasId, toPixels,
                     left + (x0 * kx), lineTop - ((y0 + h) * ky), left + ((x0 + w) * kx), lineTop - (y0 * ky),
-                    (rec.X - pad) / atlasWidth, (rec.Y + rec.Height + pad) / atlasHeight, (rec.X + rec.Width + pad) / atlasWidth, (rec.Y - pad) / atlasHeight,
+                    (glyph.X - pad) / atlas, (glyph.Y + glyph.Height + pad) / atlas, (glyph.X + glyph.Width + pad) / atlas, (glyph.Y - pad) / atlas,
                     color);
             }
-            pen += glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width;
+            pen += glyph.Advance;
         }
     }
 

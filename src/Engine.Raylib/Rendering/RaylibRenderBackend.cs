@@ -11,6 +11,11 @@ namespace Kurunoki.Engine.Raylib.Rendering;
 /// Every method must be called on the window thread.</summary>
 public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 {
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
     private readonly Func<(int Width, int Height)> screenSize;
     private readonly List<Texture2D> uploaded = [];
     private GpuTarget? screen;
@@ -49,7 +54,12 @@ public sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Rl.BeginTextureMode(surface.Target);
         Rlgl.DisableBackfaceCulling();
         Rl.ClearBackground(RaylibColor(list.ClearColor));
+        // "Over" for the alpha channel too, so a target stays opaque where its background was, as the software
+        // renderer keeps it (plain alpha blending would thin the target's alpha under every translucent quad).
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rl.BeginBlendMode(Raylib_cs.BlendMode.CustomSeparate);
         DrawCommands(list, surface.Width, surface.Height);
+        Rl.EndBlendMode();
         Rl.EndTextureMode();
     }
 

@@ -10,8 +10,8 @@ public sealed class FontFace : IDisposable
     private readonly byte[] data;
     private readonly HashSet<int> coverage;
     private readonly SortedSet<int> wanted = [];
-    private readonly Dictionary<int, int> glyphIndex = [];
-    private Raylib_cs.Font font;
+    private readonly Dictionary<int, BakedGlyph> glyphs = [];
+    private Raylib_cs.Texture2D atlas;
     private bool baked;
     private int bakedCount;
 
@@ -35,7 +35,9 @@ public sealed class FontFace : IDisposable
     /// <summary>Milliseconds the last bake took.</summary>
     public double LastBakeMilliseconds { get; private set; }
 
-    internal Raylib_cs.Font Font => font;
+    internal uint AtlasId => atlas.Id;
+
+    internal int AtlasSize => atlas.Width;
 
     /// <summary>Opens a font file, or returns null with a log line naming what was wrong.</summary>
     public static FontFace? TryOpen(string path)
@@ -60,10 +62,11 @@ public sealed class FontFace : IDisposable
 
     internal bool NeedsBake => wanted.Count != bakedCount || !baked;
 
-    internal bool TryGetGlyph(int codepoint, out int index) => glyphIndex.TryGetValue(codepoint, out index);
+    internal bool TryGetGlyph(int codepoint, out BakedGlyph glyph) => glyphs.TryGetValue(codepoint, out glyph);
 
-    /// <summary>Bakes every wanted codepoint into a new atlas. Raylib answers a bad file with its built-in font
-    /// instead of failing; that is caught here and reported as an error.</summary>
+    /// <summary>Renders every wanted codepoint with Raylib's glyph rasteriser and packs them into a new atlas of our
+    /// own sizing. A file Raylib cannot read gives no glyphs (where its font loader would silently hand back its
+    /// built-in font); that is reported, and the face's glyphs are drawn as boxes.</summary>
     internal unsafe bool Bake(int baseSize)
     {
         if (wanted.Count == 0)
@@ -73,37 +76,79 @@ public sealed class FontFace : IDisposable
         var watch = Stopwatch.StartNew();
         var codepoints = new int[wanted.Count];
         wanted.CopyTo(codepoints);
-        var loaded = Rl.LoadFontFromMemory(System.IO.Path.GetExtension(Path).ToLowerInvariant() is ".otf" ? ".otf" : ".ttf", data, baseSize, codepoints, codepoints.Length);
-        var fallback = Rl.GetFontDefault();
-        if (loaded.Texture.Id == 0 || loaded.Texture.Id == fallback.Texture.Id || loaded.GlyphCount == 0)
+        bakedCount = wanted.Count;
+        Raylib_cs.GlyphInfo* rendered;
+        fixed (byte* file = data)
+        fixed (int* cps = codepoints)
         {
-            Log.Error($"Fonts: Raylib could not bake \"{Path}\" (it fell back to its built-in font); its glyphs are drawn as boxes.");
-            bakedCount = wanted.Count;
+            rendered = Rl.LoadFontData(file, data.Length, baseSize, cps, codepoints.Length, Raylib_cs.FontType.Default);
+        }
+        if (rendered == null)
+        {
+            Log.Error($"Fonts: Raylib could not read \"{Path}\"; its glyphs are drawn as boxes.");
             return false;
         }
-        if (baked)
+        try
         {
-            Rl.UnloadFont(font);
+            var sizes = new (int Width, int Height)[codepoints.Length];
+            for (var i = 0; i < sizes.Length; i++)
+            {
+                sizes[i] = (rendered[i].Image.Width, rendered[i].Image.Height);
+            }
+            var (size, places) = GlyphAtlas.Pack(sizes);
+            var pixels = new Engine.Rendering.Color32[size * size];
+            pixels.AsSpan().Fill(new Engine.Rendering.Color32(255, 255, 255, 0));
+            glyphs.Clear();
+            for (var i = 0; i < sizes.Length; i++)
+            {
+                var g = rendered[i];
+                var (x, y) = places[i];
+                var image = (byte*)g.Image.Data;
+                if (image != null)
+                {
+                    for (var row = 0; row < g.Image.Height; row++)
+                    {
+                        for (var col = 0; col < g.Image.Width; col++)
+                        {
+                            pixels[((y + row) * size) + x + col].A = image[(row * g.Image.Width) + col];
+                        }
+                    }
+                }
+                glyphs[g.Value] = new BakedGlyph(g.OffsetX, g.OffsetY, g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width, x, y, g.Image.Width, g.Image.Height);
+            }
+            Upload(pixels, size);
         }
-        font = loaded;
-        baked = true;
-        bakedCount = wanted.Count;
-        Rl.SetTextureFilter(font.Texture, Raylib_cs.TextureFilter.Bilinear);
-        glyphIndex.Clear();
-        for (var i = 0; i < font.GlyphCount; i++)
+        finally
         {
-            glyphIndex[font.Glyphs[i].Value] = i;
+            Rl.UnloadFontData(rendered, codepoints.Length);
         }
         LastBakeMilliseconds = watch.Elapsed.TotalMilliseconds;
-        Log.Debug($"Fonts: baked {codepoints.Length} glyphs of {Name} in {LastBakeMilliseconds:F1} ms ({font.Texture.Width} x {font.Texture.Height}).");
+        Log.Debug($"Fonts: baked {codepoints.Length} glyphs of {Name} in {LastBakeMilliseconds:F1} ms ({atlas.Width} x {atlas.Height}).");
         return true;
+    }
+
+    private unsafe void Upload(Engine.Rendering.Color32[] pixels, int size)
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        if (baked)
+        {
+            Rl.UnloadTexture(atlas);
+        }
+        fixed (Engine.Rendering.Color32* p = pixels)
+        {
+            var id = Raylib_cs.Rlgl.LoadTexture(p, size, size, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1);
+            atlas = new Raylib_cs.Texture2D { Id = id, Width = size, Height = size, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+        }
+        Rl.SetTextureFilter(atlas, Raylib_cs.TextureFilter.Bilinear);
+        Rl.SetTextureWrap(atlas, Raylib_cs.TextureWrap.Clamp);
+        baked = true;
     }
 
     public void Dispose()
     {
         if (baked)
         {
-            Rl.UnloadFont(font);
+            Rl.UnloadTexture(atlas);
             baked = false;
         }
     }

@@ -107,15 +107,15 @@ public sealed class FontSet : IDisposable
     }
 
     /// <summary>The face and glyph that draw a codepoint; false for a codepoint drawn as a box.</summary>
-    internal bool TryGetGlyph(int codepoint, bool isBold, out FontFace? face, out int index)
+    internal bool TryGetGlyph(int codepoint, bool isBold, out FontFace? face, out BakedGlyph glyph)
     {
-        index = -1;
+        glyph = default;
         if (!(isBold ? boldChoice : regularChoice).TryGetValue(codepoint, out face) || face is null)
         {
             face = null;
             return false;
         }
-        return face.TryGetGlyph(codepoint, out index);
+        return face.TryGetGlyph(codepoint, out glyph);
     }
 
     public void Dispose()

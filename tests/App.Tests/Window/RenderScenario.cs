@@ -1,0 +1,48 @@
+using System.Text.Json;
+using Kurunoki.Engine.Raylib.Hosting;
+using Kurunoki.Engine.Rendering;
+
+namespace Kurunoki.App.Tests.Window;
+
+/// <summary>Child side: draws the reference lists into render targets, reads them back and saves them, then runs two
+/// frames of the check scene and takes a screenshot.</summary>
+internal static class RenderScenario
+{
+    public static void Run(string folder)
+    {
+        using (var host = new RaylibHost(new HostOptions { Hidden = true, Silent = true, Width = 320, Height = 560 }))
+        {
+            host.Open();
+            Draw(host, ReferenceScene.Sprites(ReferenceScene.Quadrants(), ReferenceScene.Atlas()), Path.Combine(folder, "sprites.png"));
+            Draw(host, ReferenceScene.Texts(), Path.Combine(folder, "texts.png"));
+            var fonts = host.RaylibRenderer.Fonts;
+            var info = new RenderInfo(fonts.Description, [.. fonts.MissingCodepoints], fonts.RegularFaces.Sum(f => f.BakedCount) + fonts.BoldFaces.Sum(f => f.BakedCount));
+            File.WriteAllText(Path.Combine(folder, "render.json"), JsonSerializer.Serialize(info));
+        }
+        using var screen = new RaylibHost(new HostOptions
+        {
+            Hidden = true,
+            Silent = true,
+            Width = CheckScene.ScreenWidth,
+            Height = CheckScene.ScreenHeight,
+            MaxFrames = 2,
+            ScreenshotPath = Path.Combine(folder, "screen.png"),
+        });
+        screen.Run(world =>
+        {
+            world.Scenes.Register("Check", _ => CheckScene.Build());
+            world.Scenes.LoadScene("Check");
+        });
+    }
+
+    private static void Draw(RaylibHost host, DrawList list, string path)
+    {
+        var target = new RenderTexture(ReferenceScene.Width, ReferenceScene.Height) { Name = Path.GetFileNameWithoutExtension(path) };
+        host.Renderer.Render(list, target);
+        var read = new Texture2D(target.Width, target.Height);
+        host.Renderer.ReadPixels(target, 0, 0, target.Width, target.Height, read, 0, 0);
+        File.WriteAllBytes(path, read.EncodeToPng());
+    }
+}
+
+internal sealed record RenderInfo(string Fonts, int[] Missing, int BakedGlyphs);

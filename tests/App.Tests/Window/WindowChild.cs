@@ -1,0 +1,50 @@
+using Kurunoki.Engine.Diagnostics;
+
+namespace Kurunoki.App.Tests.Window;
+
+/// <summary>The entry point of this assembly when it runs as the window tests' child process:
+/// "--window-scenario NAME FOLDER" runs one scenario on this thread and writes its results into FOLDER.</summary>
+public static class WindowChild
+{
+    public const string Flag = "--window-scenario";
+
+    public static int Main(string[] args)
+    {
+        if (args.Length != 3 || args[0] != Flag)
+        {
+            Console.Error.WriteLine($"usage: {Flag} render|input|notices OUTPUT-FOLDER");
+            return 2;
+        }
+        var folder = args[2];
+        var log = new MemoryLogSink();
+        Log.Sink = log;
+        try
+        {
+            switch (args[1])
+            {
+                case "render":
+                    RenderScenario.Run(folder);
+                    break;
+                case "input":
+                    InputScenario.Run(folder);
+                    break;
+                case "notices":
+                    NoticeScenario.Run(folder);
+                    break;
+                default:
+                    Console.Error.WriteLine($"unknown scenario \"{args[1]}\"");
+                    return 2;
+            }
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine(e);
+            return 1;
+        }
+        finally
+        {
+            File.WriteAllLines(Path.Combine(folder, "log.txt"), log.Lines.Select(e => $"{e.Level}: {e.Message}"));
+        }
+    }
+}
