@@ -72,7 +72,7 @@ public sealed partial class RaylibHost
     }
 
     /// <summary>One frame: the queued input, the engine's step (which draws into the screen target), then showing it.</summary>
-    private void StepFrame(float delta)
+    internal void StepFrame(float delta)
     {
         UpdateScreenSize();
         if (ScreenWidth <= 0 || ScreenHeight <= 0)
