@@ -1,27 +1,82 @@
-using Kurunoki.Engine.Objects;
+using Kurunoki.Game.SaveStore;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;
 
-/// <summary>The player's progress model.</summary>
-public sealed partial class Pro : Behaviour
+/// <summary>The player's progress and saved settings: stage and bonus records, the selection, the play mode,
+/// the one-shot flags and the volumes. Every change is written into the shared save store and flushed at once.</summary>
+public sealed partial class Pro : Singleton<Pro>
 {
-    public static Pro Instance => ManagerInstance<Pro>.Instance;
+    private int? pinnedClearCount;
+
+    /// <summary>The root object, taken at creation.</summary>
+    public MainEngine? main;
+
+    /// <summary>The stage last chosen, or 1000 + the bonus game's number.</summary>
+    public int lastStageNo;
+
+    /// <summary>Set by the bonus result's retry; the bonus scene then skips its title pop-up.</summary>
+    public bool retryFlg;
+
+    /// <summary>No-limit play chosen for the current stage; never saved.</summary>
+    public bool endlessModeFlg;
+
+    public int discoverVibration;
+
+    public int tutorialEndFlg;
+
+    public int reviewEndFlg;
+
+    public float volumeBGM = 1f;
+
+    public float volumeSE = 1f;
+
+    public TextLoader? textLoader;
 
     /// <summary>Skips the next scene-change interstitial once.</summary>
     public bool interAdSkip;
 
-    /// <summary>Stages at the status waiting-clear or clear.</summary>
-    public int ClearedStageCount { get; internal set; }
+    public List<string[]>? stageDatas;
 
-    public bool IsInterTiming => ClearedStageCount >= 3;
+    public bool stageDataLoadFlg;
+
+    public int saveDataInit;
+
+    /// <summary>One entry per stage-list row known at the last save; only its length matters.</summary>
+    public List<int> initStageDatas = [];
+
+    /// <summary>Stage records by save slot; element 0 is an empty row.</summary>
+    public List<List<int>> stageSaveDatas = [];
+
+    /// <summary>Bonus records by bonus number; element 0 is an empty row.</summary>
+    public List<List<int>> omakeStageDatas = [];
+
+    /// <summary>Whether the key "loadOK" existed when the progress was loaded.</summary>
+    public bool loadOK;
+
+    public bool dataLoadCompleteFlg;
+
+    /// <summary>Stages at the status waiting-clear or clear. Tests of the interstitial rule may pin the count.</summary>
+    public int ClearedStageCount
+    {
+        get => pinnedClearCount ?? StageClearNum();
+        internal set => pinnedClearCount = value;
+    }
+
+    /// <summary>Scene-change interstitials begin once enough stages are cleared.</summary>
+    public bool IsInterTiming => ClearedStageCount >= INTER_START_BORDER;
 
     protected override void Awake()
     {
-        if (!ManagerInstance<Pro>.IsRegistered(this))
+        if (!ReferenceEquals(Instance, this))
         {
             Destroy(GameObject);
             return;
         }
+        main = MainEngine.Instance;
         DontDestroyOnLoad(GameObject);
+        textLoader = new TextLoader();
+        loadStageData();
+        LoadSaveData();
     }
 }
