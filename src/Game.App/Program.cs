@@ -2,17 +2,22 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Raylib.Hosting;
 using Kurunoki.Game.App;
 
+HostOptions options;
 try
 {
-    var options = LaunchOptions.Parse(args);
-    using var host = new RaylibHost(options);
-    return host.Run(world => DemoScene.Start(world));
+    options = HostCommandLine.Parse(args);
 }
 catch (ArgumentException e)
 {
     Console.Error.WriteLine(e.Message);
-    Console.Error.WriteLine(LaunchOptions.Usage);
+    Console.Error.WriteLine(HostCommandLine.Usage);
     return 2;
+}
+
+try
+{
+    using var host = new RaylibHost(options);
+    return host.Run(DemoScene.Start);
 }
 catch (InvalidOperationException e)
 {

@@ -1,19 +1,18 @@
 using System.Globalization;
-using Kurunoki.Engine.Raylib.Hosting;
 
-namespace Kurunoki.Game.App;
+namespace Kurunoki.Engine.Raylib.Hosting;
 
 /// <summary>The command line: window size, a frame limit and a screenshot (for checks under a virtual display),
 /// and a deep link that the game was launched with.</summary>
-public static class LaunchOptions
+public static class HostCommandLine
 {
     public const string DeepLinkScheme = "ml-kurunoki://";
 
     public const string Usage = "usage: Kurunoki [--width N] [--height N] [--frames N] [--screenshot file.png] [--hidden] [--silent] [ml-kurunoki://...]";
 
-    public static HostOptions Parse(IReadOnlyList<string> args)
+    public static HostOptions Parse(IReadOnlyList<string> args, HostOptions? defaults = null)
     {
-        var options = new HostOptions();
+        var options = defaults ?? new HostOptions();
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];

@@ -117,11 +117,12 @@ public sealed partial class RaylibRenderBackend
                 var y0 = glyph.OffsetY - pad;
                 var w = glyph.Width + (2f * pad);
                 var h = glyph.Height + (2f * pad);
-                var atlas = (float)face!.AtlasSize;
+                var atlasWidth = (float)face!.AtlasWidth;
+                var atlasHeight = (float)face.AtlasHeight;
                 // The atlas is stored top row first, so v grows downwards through the glyph.
                 EmitQuad(face.AtlasId, toPixels,
                     left + (x0 * kx), lineTop - ((y0 + h) * ky), left + ((x0 + w) * kx), lineTop - (y0 * ky),
-                    (glyph.X - pad) / atlas, (glyph.Y + glyph.Height + pad) / atlas, (glyph.X + glyph.Width + pad) / atlas, (glyph.Y - pad) / atlas,
+                    (glyph.X - pad) / atlasWidth, (glyph.Y + glyph.Height + pad) / atlasHeight, (glyph.X + glyph.Width + pad) / atlasWidth, (glyph.Y - pad) / atlasHeight,
                     color);
             }
             pen += glyph.Advance;

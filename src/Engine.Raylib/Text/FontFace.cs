@@ -37,7 +37,9 @@ public sealed class FontFace : IDisposable
 
     internal uint AtlasId => atlas.Id;
 
-    internal int AtlasSize => atlas.Width;
+    internal int AtlasWidth => atlas.Width;
+
+    internal int AtlasHeight => atlas.Height;
 
     /// <summary>Opens a font file, or returns null with a log line naming what was wrong.</summary>
     public static FontFace? TryOpen(string path)
@@ -95,28 +97,16 @@ public sealed class FontFace : IDisposable
             {
                 sizes[i] = (rendered[i].Image.Width, rendered[i].Image.Height);
             }
-            var (size, places) = GlyphAtlas.Pack(sizes);
-            var pixels = new Engine.Rendering.Color32[size * size];
-            pixels.AsSpan().Fill(new Engine.Rendering.Color32(255, 255, 255, 0));
+            var (width, height, places) = GlyphAtlas.Pack(sizes);
+            var pixels = GlyphAtlas.Compose(rendered, places, width, height);
             glyphs.Clear();
             for (var i = 0; i < sizes.Length; i++)
             {
                 var g = rendered[i];
                 var (x, y) = places[i];
-                var image = (byte*)g.Image.Data;
-                if (image != null)
-                {
-                    for (var row = 0; row < g.Image.Height; row++)
-                    {
-                        for (var col = 0; col < g.Image.Width; col++)
-                        {
-                            pixels[((y + row) * size) + x + col].A = image[(row * g.Image.Width) + col];
-                        }
-                    }
-                }
                 glyphs[g.Value] = new BakedGlyph(g.OffsetX, g.OffsetY, g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width, x, y, g.Image.Width, g.Image.Height);
             }
-            Upload(pixels, size);
+            Upload(pixels, width, height);
         }
         finally
         {
@@ -127,17 +117,17 @@ public sealed class FontFace : IDisposable
         return true;
     }
 
-    private unsafe void Upload(Engine.Rendering.Color32[] pixels, int size)
+    private unsafe void Upload(ushort[] pixels, int width, int height)
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         if (baked)
         {
             Rl.UnloadTexture(atlas);
         }
-        fixed (Engine.Rendering.Color32* p = pixels)
+        fixed (ushort* p = pixels)
         {
-            var id = Raylib_cs.Rlgl.LoadTexture(p, size, size, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1);
-            atlas = new Raylib_cs.Texture2D { Id = id, Width = size, Height = size, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
+            var id = Raylib_cs.Rlgl.LoadTexture(p, width, height, Raylib_cs.PixelFormat.UncompressedGrayAlpha, 1);
+            atlas = new Raylib_cs.Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedGrayAlpha };
         }
         Rl.SetTextureFilter(atlas, Raylib_cs.TextureFilter.Bilinear);
         Rl.SetTextureWrap(atlas, Raylib_cs.TextureWrap.Clamp);

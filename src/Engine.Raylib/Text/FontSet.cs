@@ -9,7 +9,7 @@ namespace Kurunoki.Engine.Raylib.Text;
 public sealed class FontSet : IDisposable
 {
     /// <summary>The pixel size glyphs are baked at; texts are scaled from it.</summary>
-    public const int BaseSize = 64;
+    public const int BaseSize = 48;
 
     private readonly FontFace[] regular;
     private readonly FontFace[] bold;

@@ -16,7 +16,9 @@ internal static class RenderScenario
             Draw(host, ReferenceScene.Sprites(ReferenceScene.Quadrants(), ReferenceScene.Atlas()), Path.Combine(folder, "sprites.png"));
             Draw(host, ReferenceScene.Texts(), Path.Combine(folder, "texts.png"));
             var fonts = host.RaylibRenderer.Fonts;
-            var info = new RenderInfo(fonts.Description, [.. fonts.MissingCodepoints], fonts.RegularFaces.Sum(f => f.BakedCount) + fonts.BoldFaces.Sum(f => f.BakedCount));
+            var baked = fonts.RegularFaces.Sum(f => f.BakedCount) + fonts.BoldFaces.Sum(f => f.BakedCount);
+            var bakeMs = TimeLargeBake(fonts);
+            var info = new RenderInfo(fonts.Description, [.. fonts.MissingCodepoints], baked, bakeMs);
             File.WriteAllText(Path.Combine(folder, "render.json"), JsonSerializer.Serialize(info));
         }
         using var screen = new RaylibHost(new HostOptions
@@ -35,6 +37,24 @@ internal static class RenderScenario
         });
     }
 
+    /// <summary>Milliseconds to grow the regular face by 3,000 kanji, as a text-heavy screen would.</summary>
+    private static double TimeLargeBake(Kurunoki.Engine.Raylib.Text.FontSet fonts)
+    {
+        var face = fonts.RegularFaces[0];
+        var text = new System.Text.StringBuilder();
+        for (var cp = 0x4E00; cp < 0x9FFF && text.Length < 3000; cp++)
+        {
+            if (face.Covers(cp))
+            {
+                text.Append((char)cp);
+            }
+        }
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        fonts.Want(text.ToString(), isBold: false);
+        fonts.BakePending();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
     private static void Draw(RaylibHost host, DrawList list, string path)
     {
         var target = new RenderTexture(ReferenceScene.Width, ReferenceScene.Height) { Name = Path.GetFileNameWithoutExtension(path) };
@@ -45,4 +65,4 @@ internal static class RenderScenario
     }
 }
 
-internal sealed record RenderInfo(string Fonts, int[] Missing, int BakedGlyphs);
+internal sealed record RenderInfo(string Fonts, int[] Missing, int BakedGlyphs, double LargeBakeMilliseconds);

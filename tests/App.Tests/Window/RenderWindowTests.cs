@@ -58,6 +58,15 @@ public sealed class RenderWindowTests(RenderScenarioFixture scenario) : IClassFi
         ImageCompare.AssertSimilar(actual, reference, threshold: 48, maxShare: 0.02, scenario.Folder, "texts");
     }
 
+    [WindowFact]
+    public void ThreeThousandGlyphsBakeQuickly()
+    {
+        var info = scenario.Read<RenderInfo>("render.json");
+
+        // Under a software GL this takes some tens of milliseconds; seconds would stall a scene's first frame.
+        Assert.InRange(info.LargeBakeMilliseconds, 0.0, 1000.0);
+    }
+
     /// <summary>Pixels in the band of world rows [y0, y1) (centre origin) that are not the background.</summary>
     private static int Ink(Texture2D image, Color32 background, int y0, int y1)
     {
