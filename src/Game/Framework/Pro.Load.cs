@@ -21,14 +21,19 @@ public sealed partial class Pro
                 yield return null;
                 continue;
             }
-            LoadProgress(so);
+            var changed = LoadProgress(so);
             ReadSettings(so.data);
             dataLoadCompleteFlg = true;
+            if (changed)
+            {
+                Save();
+            }
         }
         yield return null;
     }
 
-    private void LoadProgress(MySQL so)
+    /// <summary>Takes the saved lists, or builds what is missing; true when the set must be written back.</summary>
+    private bool LoadProgress(MySQL so)
     {
         var data = so.data;
         loadOK = data.ContainsKey("loadOK");
@@ -66,10 +71,7 @@ public sealed partial class Pro
         stageSaveDatas = stages;
         omakeStageDatas = omake;
         changed |= GrowRecords(rows);
-        if (changed)
-        {
-            Save();
-        }
+        return changed;
     }
 
     /// <summary>Grows the lists to the stage list: one entry per row, one record per save slot up to the largest,

@@ -8,6 +8,7 @@ namespace Kurunoki.Game.Framework;
 public sealed partial class Pro : Singleton<Pro>
 {
     private int? pinnedClearCount;
+    private bool loadPending;
 
     /// <summary>The root object, taken at creation.</summary>
     public MainEngine? main;
@@ -77,6 +78,16 @@ public sealed partial class Pro : Singleton<Pro>
         DontDestroyOnLoad(GameObject);
         textLoader = new TextLoader();
         loadStageData();
-        LoadSaveData();
+        loadPending = true;
+    }
+
+    /// <summary>The load starts as soon as the model can run routines: right after its creation, still inside it.</summary>
+    protected override void OnEnable()
+    {
+        if (loadPending)
+        {
+            loadPending = false;
+            LoadSaveData();
+        }
     }
 }
