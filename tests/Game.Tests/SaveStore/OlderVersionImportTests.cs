@@ -77,8 +77,10 @@ public sealed class OlderVersionImportTests : IDisposable
         Assert.Equal(("3", "PD"), rows["stage"]);
         Assert.Equal(("cafe", "PS"), rows["name"]);
         Assert.Equal(("&key1=0&value=x\n&key1=1&value=y\n", "A"), rows["a"]);
+        File.WriteAllBytes(older + "game_kurunoki_prim", new AmfBytes().DynamicObject().Member("stage").Double(9).End().ToArray());
         var next = fixture.Reopen();
         Assert.Equal(3d, next.data["stage"]);
+        Assert.Null(MySQL.sharedObjects);
     }
 
     public static TheoryData<string, byte[]> BadPrimFiles() => new()
