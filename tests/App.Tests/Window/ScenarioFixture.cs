@@ -7,11 +7,17 @@ public abstract class ScenarioFixture
 {
     private readonly Lazy<string> folder;
 
-    protected ScenarioFixture(string scenario)
+    protected ScenarioFixture(string scenario, string? name = null)
     {
         Scenario = scenario;
+        Name = name ?? scenario;
         folder = new Lazy<string>(Run);
     }
+
+    /// <summary>Extra environment for the child (set before it runs).</summary>
+    protected virtual IReadOnlyDictionary<string, string> Environment => new Dictionary<string, string>();
+
+    public string Name { get; }
 
     public string Scenario { get; }
 
@@ -23,12 +29,12 @@ public abstract class ScenarioFixture
 
     private string Run()
     {
-        var output = Path.Combine(AppContext.BaseDirectory, "window-results", Scenario);
+        var output = Path.Combine(AppContext.BaseDirectory, "window-results", Name);
         if (Directory.Exists(output))
         {
             Directory.Delete(output, recursive: true);
         }
-        var result = XServer.RunScenario(Scenario, output, TimeSpan.FromMinutes(2));
+        var result = XServer.RunScenario(Scenario, output, TimeSpan.FromMinutes(2), Environment);
         if (result.ExitCode != 0)
         {
             var log = Path.Combine(output, "log.txt");
@@ -43,6 +49,32 @@ public sealed class RenderScenarioFixture() : ScenarioFixture("render");
 public sealed class InputScenarioFixture() : ScenarioFixture("input");
 
 public sealed class NoticeScenarioFixture() : ScenarioFixture("notices");
+
+/// <summary>Sound through Raylib on a sound device that plays into nothing (ALSA's null device), so the real
+/// audio path runs without a sound card.</summary>
+public sealed class AudioScenarioFixture() : ScenarioFixture("audio")
+{
+    protected override IReadOnlyDictionary<string, string> Environment => new Dictionary<string, string>
+    {
+        ["ALSA_CONFIG_PATH"] = WriteConfig("pcm.!default { type null }\nctl.!default { type hw card 0 }\n", "alsa-null.conf"),
+    };
+
+    internal static string WriteConfig(string text, string name)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, name);
+        File.WriteAllText(path, text);
+        return path;
+    }
+}
+
+/// <summary>No sound device at all: an ALSA configuration without a default device.</summary>
+public sealed class NoAudioScenarioFixture() : ScenarioFixture("audio", "audio-none")
+{
+    protected override IReadOnlyDictionary<string, string> Environment => new Dictionary<string, string>
+    {
+        ["ALSA_CONFIG_PATH"] = AudioScenarioFixture.WriteConfig("# no devices\n", "alsa-none.conf"),
+    };
+}
 
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class WindowCollection

@@ -6,15 +6,19 @@ namespace Kurunoki.App.Tests.Window;
 /// one test instead of the test host, and every Raylib call stays on the child's one thread.</summary>
 internal static class XServer
 {
-    private static readonly Lazy<string?> Unavailable = new(Probe);
+    private static readonly Lazy<string?> Unavailable = new(ProbeOnce);
 
     /// <summary>Null when an X server can be started; otherwise the reason, as one line.</summary>
     public static string? WhyUnavailable => Unavailable.Value;
 
-    public static ChildResult RunScenario(string scenario, string outputFolder, TimeSpan timeout)
+    public static ChildResult RunScenario(string scenario, string outputFolder, TimeSpan timeout, IReadOnlyDictionary<string, string>? environment = null)
     {
         Directory.CreateDirectory(outputFolder);
         var start = XvfbStart();
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[key] = value;
+        }
         start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(typeof(XServer).Assembly.Location);
         start.ArgumentList.Add(WindowChild.Flag);
@@ -44,6 +48,17 @@ internal static class XServer
         start.ArgumentList.Add("-s");
         start.ArgumentList.Add("-screen 0 1024x1400x24");
         return start;
+    }
+
+    /// <summary>Probes once and says why the window tests are skipped, on one line of the run's output.</summary>
+    private static string? ProbeOnce()
+    {
+        var why = Probe();
+        if (why is not null)
+        {
+            Console.Error.WriteLine(why);
+        }
+        return why;
     }
 
     private static string? Probe()
