@@ -82,6 +82,10 @@ public sealed partial class RaylibHost : IGameHost, IDisposable
             return;
         }
         windowThread = Environment.CurrentManagedThreadId;
+        if (DisplayProbe.WhyNoDisplay() is { } noDisplay)
+        {
+            throw new InvalidOperationException($"The game window cannot open: {noDisplay}. Run it on a desktop, or under xvfb-run.");
+        }
         RaylibLog.Install();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (Options.Hidden)

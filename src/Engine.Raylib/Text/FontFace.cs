@@ -62,7 +62,7 @@ public sealed class FontFace : IDisposable
     /// <summary>Asks for a codepoint; true when it is new and the atlas must be baked again.</summary>
     internal bool Want(int codepoint) => wanted.Add(codepoint);
 
-    internal bool NeedsBake => wanted.Count != bakedCount || !baked;
+    internal bool NeedsBake => wanted.Count != bakedCount;
 
     internal bool TryGetGlyph(int codepoint, out BakedGlyph glyph) => glyphs.TryGetValue(codepoint, out glyph);
 
