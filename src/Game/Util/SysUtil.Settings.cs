@@ -100,7 +100,7 @@ public static partial class SysUtil
         var guid = Guid.NewGuid().ToString("N");
         store.data["System.GUID"] = guid;
         store.flush();
-        Log.Debug(LOG_TAG + "GUID を生成しました。" + guid);
+        Log.Debug(LOG_TAG + "GUID を生成しました。" + Device.AndroidAdvertisingIdentifier.Shorten(guid));
         return guid;
     }
 
