@@ -41,7 +41,7 @@ public static class ContentPlanner
     }
 
     private static List<string> AtlasInputs(string directory) =>
-        [.. Files(directory, "*.svg").Concat(Files(directory, "*.sprite.json")).Concat(Files(directory, Atlases.BundleSettings.FileName)).Order(StringComparer.Ordinal)];
+        [.. Files(directory, "*.svg").Concat(Files(directory, "*.sprite.json")).Concat(Files(directory, Atlases.BundleSettings.FileName)).Concat(Files(directory, Atlases.PrefabList.FileName)).Order(StringComparer.Ordinal)];
 
     private static IEnumerable<string> SubdirectoryNames(string root) =>
         Directory.Exists(root) ? Directory.GetDirectories(root).Select(Path.GetFileName).OfType<string>() : [];

@@ -2,20 +2,20 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Framework;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Ads;
 
 /// <summary>The ad manager's state and the interstitial operations that start-up and scene changes use.</summary>
-public sealed partial class AdManager : Behaviour
+public sealed partial class AdManager : Singleton<AdManager>
 {
     private string interEventName = "";
     private Action? interClosedCallback;
     private double lastInterAt;
     private bool hooked;
 
-    public static AdManager Instance => ManagerInstance<AdManager>.Instance;
-
-    public static bool Exists => ManagerInstance<AdManager>.Exists;
+    /// <summary>Whether an ad manager exists, found in the loaded scenes if not yet cached; never creates one.</summary>
+    public static bool Exists => HasInstance || FindFirstObjectByType<AdManager>().IsAlive();
 
     /// <summary>Where the seconds since the last interstitial are measured; real time so a paused game still counts.</summary>
     public static Func<double> Clock { get; set; } = static () => Time.RealtimeSinceStartup;
@@ -44,7 +44,7 @@ public sealed partial class AdManager : Behaviour
 
     protected override void Awake()
     {
-        if (!ManagerInstance<AdManager>.IsRegistered(this))
+        if (!ReferenceEquals(Instance, this))
         {
             Destroy(GameObject);
             return;

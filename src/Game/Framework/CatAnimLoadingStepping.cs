@@ -15,14 +15,23 @@ public sealed class CatAnimLoadingStepping : Behaviour
     /// <summary>The sprite the cat shows now ("" before the first frame).</summary>
     public string CurrentSpriteName { get; private set; } = "";
 
-    /// <summary>Shows a sprite by name; answers false when no such sprite exists, leaving the current one.</summary>
+    /// <summary>Shows a sprite by name; answers false when no such sprite exists, leaving the current one.
+    /// Without one, the cat-animation atlas's sprite goes on the image of this object (when it has one).</summary>
     public Func<string, bool>? ShowSprite { get; set; }
+
+    private Engine.UI.Image? image;
+    private SpriteDataMaster? sprites;
 
     public void AnimInit()
     {
         if (running)
         {
             return;
+        }
+        image = GetComponent<Engine.UI.Image>();
+        if (image is not null)
+        {
+            sprites = SpriteDataMaster.Instance;
         }
         startTime = Time.TimeSinceStart;
         Show(Frames[0]);
@@ -50,9 +59,23 @@ public sealed class CatAnimLoadingStepping : Behaviour
     private void Show(int n)
     {
         var name = SpritePrefix + n;
-        if (ShowSprite is null || ShowSprite(name))
+        if (ShowSprite?.Invoke(name) ?? ShowOnImage(name))
         {
             CurrentSpriteName = name;
         }
+    }
+
+    private bool ShowOnImage(string name)
+    {
+        if (image is null || sprites is null)
+        {
+            return true;
+        }
+        if (sprites.getCatAnim(name) is not { } sprite)
+        {
+            return false;
+        }
+        image.Sprite = sprite;
+        return true;
     }
 }

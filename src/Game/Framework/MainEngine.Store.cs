@@ -4,6 +4,17 @@ namespace Kurunoki.Game.Framework;
 
 public sealed partial class MainEngine
 {
-    /// <summary>The game's save store, opened by start-up; every subsystem writes its <c>data</c> and flushes it.</summary>
-    public MySQL? so { get; set; }
+    private MySQL? store;
+
+    /// <summary>The game's save store, opened by start-up; every subsystem writes its <c>data</c> and flushes it.
+    /// Setting it also makes it the store the settings helpers reach.</summary>
+    public MySQL? so
+    {
+        get => store;
+        set
+        {
+            store = value;
+            GameStore.Current = value;
+        }
+    }
 }

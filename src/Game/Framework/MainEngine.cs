@@ -1,24 +1,32 @@
+using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Online;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;
 
-/// <summary>The root object: lives for the run, holds the metrics and the deep link, raises activate and deactivate.</summary>
-public sealed partial class MainEngine : Behaviour
+/// <summary>The root object: lives for the run, loads the bundles, builds the start-up object on its first frame,
+/// holds the metrics, the save store and the deep link, and raises activate and deactivate.</summary>
+public sealed partial class MainEngine : Singleton<MainEngine>
 {
     public const int AppID = 200;
     public const string AppName = "くるのき";
     public const string AppPrefix = "kurunoki";
     public const string Scheme = "ml-kurunoki";
+    public const string PushAppID = "ml-kurunoki";
+    public const string PushClientID = "1";
     public const string TitleSceneName = "TitleScene";
     public const float RebootMinute = 15.0f;
 
+    /// <summary>The application's version text, set by start-up before the save store opens.</summary>
+    public static string AppVersion { get; internal set; } = "";
+
     public static double LastHouchiMinutes { get; internal set; }
 
-    public static MainEngine Instance => ManagerInstance<MainEngine>.Instance;
-
-    public static bool Exists => ManagerInstance<MainEngine>.Exists;
+    /// <summary>Whether a root exists, found in the loaded scenes if not yet cached; never creates one.</summary>
+    public static bool Exists => HasInstance || FindFirstObjectByType<MainEngine>().IsAlive();
 
     public event EventHandler? OnActivateHandler;
 
@@ -30,13 +38,18 @@ public sealed partial class MainEngine : Behaviour
 
     public bool Paused { get; private set; }
 
+    private bool registered;
+
     protected override void Awake()
     {
-        if (!ManagerInstance<MainEngine>.IsRegistered(this))
+        if (!ReferenceEquals(Instance, this))
         {
             Destroy(GameObject);
             return;
         }
+        StartUpTimeline.Mark(StartUpTimeline.RootCreated);
+        // The bundles of an earlier world in this process (tests run several) belong to it, not to this run.
+        ResetResources();
         var world = EngineWorld.Current;
         world.DeepLinkActivated += OnDeepLinkActivated;
         if (!string.IsNullOrEmpty(world.AbsoluteUrl))
@@ -44,11 +57,27 @@ public sealed partial class MainEngine : Behaviour
             OnDeepLinkActivated(world.AbsoluteUrl);
         }
         DontDestroyOnLoad(GameObject);
+        registered = true;
+    }
+
+    // Routines can run once the component is live, which is right after its creation; they start only once.
+    protected override void OnEnable()
+    {
+        if (!registered || Awaked)
+        {
+            return;
+        }
+        StartCoroutine(LoadLocalResources());
+        StartCoroutine(resourcesAssetBundleLoad());
         Awaked = true;
     }
 
     protected override void Start()
     {
+        if (!registered)
+        {
+            return;
+        }
         MainShori = new MainShori(this);
         var switcher = SceneController.Instance;
         switcher.SetShowInterNowCallback(ShowInterNowCheckCallback);
@@ -56,6 +85,12 @@ public sealed partial class MainEngine : Behaviour
         switcher.SetInterAdStartCallback(InterAdStartCallback);
         switcher.SetInterAdEndCallback(InterAdEndCallback);
         AdManager.Instance.OnBeforePlayVideoAd += PreProcessingPlayVideoAd;
+        LoadMuteSettings();
+        var sound = SoundManager.Instance;
+        sound.volumeBGM.vol = 1f;
+        sound.volumeSE.vol = 1f;
+        ServerAccessManager.Instance.Initialize();
+        StartUpTimeline.Mark(StartUpTimeline.FirstFrameSetUp);
     }
 
     protected override void OnDestroy()
@@ -67,13 +102,24 @@ public sealed partial class MainEngine : Behaviour
         }
     }
 
+    /// <summary>Called by the switcher's start-up gate; nothing to do here.</summary>
     public void _start()
     {
     }
 
+    /// <summary>Saves everything before a video ad covers the game: the player may never come back from it.</summary>
     public void PreProcessingPlayVideoAd(VideoAdType type)
     {
+        if (so is not { } store)
+        {
+            Log.Warning("[MainEngine]: PreProcessingPlayVideoAd() @ no save store to flush before the " + type + " video.");
+            return;
+        }
+        store.flush();
     }
 
-    public void OnReboot() => Engine.Diagnostics.Log.Debug("OnReboot");
+    /// <summary>False: this build is the released one; read by the push wrapper.</summary>
+    public static bool IsDebugMode() => false;
+
+    public void OnReboot() => Log.Debug("OnReboot");
 }

@@ -1,7 +1,11 @@
 using System.Collections;
+using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Online;
+using Kurunoki.Game.SaveStore;
+using Kurunoki.Game.Util;
 using R3;
 
 namespace Kurunoki.Game.Framework;
@@ -17,21 +21,83 @@ public sealed class MainShori : IDisposable
     private readonly MainEngine main;
     private readonly IDisposable sizeWatch;
 
+    public const string StoreName = "game_kurunoki";
+
+    /// <summary>Spliced into some request paths of the online and advertising clients.</summary>
+    public static string httpErrorString = "";
+
+    /// <summary>The start-up sequence.</summary>
     public MainShori(MainEngine main)
     {
+        ArgumentNullException.ThrowIfNull(main);
         this.main = main;
         deactiveTime = UtcNow();
+#if DEBUG
+        Log.Enabled = true;
+#else
+        Log.Enabled = false;
+#endif
+        var culture = new CultureInfo("en-us");
+        CultureInfo.CurrentCulture = culture;
+        CultureInfo.DefaultThreadCurrentCulture = culture;
+        MainEngine.AppVersion = Application.Version;
+        OpenStore(main);
+        main.GameObject.AddComponent<MyDB>().install();
+        OSInfo.Initialize();
+        Screen.AutorotateToLandscapeLeft = false;
+        Screen.AutorotateToLandscapeRight = false;
+        Screen.AutorotateToPortraitUpsideDown = false;
         UpdateDisplaySize();
         sizeWatch = Disposable.Combine(
             MainEngine.RScreenHeight.Subscribe(_ => UpdateDisplaySize()),
             MainEngine.RScreenWidth.Subscribe(_ => UpdateDisplaySize()));
         main.StartCoroutine(ScreenSizeCheck());
+        MyFirebase.OnInitializeComplete += MyPushNotifications.Initialize;
+        MyFirebase.Initialize();
+        MyOptIn.OnOptInCompleted += OnOptInCompleted;
+        MyOptIn.Initialize();
+    }
+
+    // The game cannot keep progress without its store, but a scene without the SQL manager (a test world, a
+    // broken layout) must still start: the failure is logged and the root keeps whatever store it had.
+    private static void OpenStore(MainEngine main)
+    {
+        try
+        {
+            main.so = MySqlLiteManager.getLocal(SQLiteManager.DefaultTag, StoreName, false) ?? main.so;
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error(LOG_TAG + " the save store could not be opened: " + e.Message);
+        }
+        if (main.so is not { } store)
+        {
+            return;
+        }
+        if (SysUtil.GetInt("install", 0) == 0)
+        {
+            store.data["System.EventUserKubun"] = 1;
+            store.flush();
+        }
+    }
+
+    /// <summary>Once every opt-in step is settled: the ad manager and attribution may start.</summary>
+    public void OnOptInCompleted()
+    {
+        Log.Debug(LOG_TAG + " OnOptInCompleted() @ オプトイン完了後の初期化処理開始");
+        AdManager.Instance.Setup(MyOptIn.IDFA ?? "", MyUMP.CanRequestAds);
+        MyTenjin.Connect();
     }
 
     public DateTime deactiveTime { get; private set; }
 
     /// <summary>Stops following the screen size; the root calls it when it goes away.</summary>
-    public void Dispose() => sizeWatch.Dispose();
+    public void Dispose()
+    {
+        sizeWatch.Dispose();
+        MyOptIn.OnOptInCompleted -= OnOptInCompleted;
+        MyFirebase.OnInitializeComplete -= MyPushNotifications.Initialize;
+    }
 
     /// <summary>Recomputes the display metrics from the screen size; a window without area keeps the last metrics.</summary>
     public static void UpdateDisplaySize()

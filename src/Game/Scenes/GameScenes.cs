@@ -1,17 +1,27 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Game.Framework;
+using Kurunoki.Game.SaveStore;
 
 namespace Kurunoki.Game.Scenes;
 
 /// <summary>Registers the game's scenes by name with the engine's scene loader.</summary>
 public static class GameScenes
 {
+    /// <summary>The scene the game starts in: the save store's SQL manager and the start-up component.</summary>
+    public const string FirstSceneName = "PreTitleScene";
+
     public static readonly string[] ControllerScenes = ["TitleScene", "SelectScene", "GameScene", "OmakeScene"];
 
     public static void RegisterAll(SceneLoader loader)
     {
         ArgumentNullException.ThrowIfNull(loader);
+        loader.Register(FirstSceneName, static _ =>
+        {
+            var sql = new GameObject("SQLManager") { Tag = SQLiteManager.DefaultTag };
+            sql.AddComponent<SQLiteManager>();
+            new GameObject(FirstSceneName).AddComponent<PreTitleScene>();
+        });
         foreach (var name in ControllerScenes)
         {
             loader.Register(name, _ => new GameObject(name).AddComponent<PlaceholderScene>());

@@ -10,6 +10,7 @@ public sealed class PlaceholderScene : SceneTemplate
     public override void _start()
     {
         StartCount++;
+        StartUpTimeline.Mark(StartUpTimeline.FirstStart);
         base._start();
     }
 }

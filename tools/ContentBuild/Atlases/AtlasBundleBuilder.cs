@@ -30,6 +30,11 @@ public static class AtlasBundleBuilder
             writer.AddSprite(record);
         }
 
+        foreach (var prefab in ReadPrefabs(plan.SourceDirectory))
+        {
+            writer.AddPrefab(prefab);
+        }
+
         return (writer, atlas);
     }
 
@@ -56,6 +61,24 @@ public static class AtlasBundleBuilder
         catch (FormatException e)
         {
             throw new ContentBuildException(svgPath, e.Message, e);
+        }
+    }
+
+    private static IReadOnlyList<string> ReadPrefabs(string directory)
+    {
+        var path = Path.Combine(directory, PrefabList.FileName);
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        try
+        {
+            return PrefabList.Parse(File.ReadAllText(path));
+        }
+        catch (FormatException e)
+        {
+            throw new ContentBuildException(path, e.Message, e);
         }
     }
 

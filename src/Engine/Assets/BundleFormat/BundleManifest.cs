@@ -21,7 +21,7 @@ public sealed record BundleManifest
 
     public IReadOnlyList<TextRecord> Texts { get; init; } = [];
 
-    /// <summary>Names of prefab entries; reserved, no bundle holds any yet.</summary>
+    /// <summary>Names of the prefabs the bundle answers; their layouts are registered in code.</summary>
     public IReadOnlyList<string> Prefabs { get; init; } = [];
 
     /// <summary>Number of atlas pages the sprites refer to ("pages/0.png" ...).</summary>

@@ -13,6 +13,7 @@ public sealed class BundleWriter
     private readonly List<SpriteRecord> _sprites = [];
     private readonly List<ClipRecord> _clips = [];
     private readonly List<TextRecord> _texts = [];
+    private readonly List<string> _prefabs = [];
     private readonly SortedDictionary<string, (byte[] Bytes, bool Compress)> _entries = new(StringComparer.Ordinal);
 
     public BundleWriter(string bundleName)
@@ -51,12 +52,24 @@ public sealed class BundleWriter
         _texts.Add(new TextRecord { Name = name, Entry = entry });
     }
 
+    /// <summary>Lists a prefab by name; its layout is registered in code, the bundle only names it.</summary>
+    public void AddPrefab(string name)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (_prefabs.Contains(name, StringComparer.Ordinal))
+        {
+            throw new ArgumentException($"Prefab \"{name}\" is listed twice.", nameof(name));
+        }
+        _prefabs.Add(name);
+    }
+
     public BundleManifest BuildManifest() => new()
     {
         Name = _name,
         Sprites = [.. _sprites],
         Clips = [.. _clips],
         Texts = [.. _texts],
+        Prefabs = [.. _prefabs],
     };
 
     /// <summary>Writes the archive to <paramref name="path"/>, replacing any file there.</summary>

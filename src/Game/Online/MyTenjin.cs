@@ -1,0 +1,42 @@
+using Kurunoki.Engine.Diagnostics;
+
+namespace Kurunoki.Game.Online;
+
+/// <summary>The attribution SDK's connection: made at once when the SDK has started, else when it starts.</summary>
+public static class MyTenjin
+{
+    public static bool IsStarted { get; private set; }
+
+    public static bool ConnectWanted { get; private set; }
+
+    public static bool IsConnected { get; private set; }
+
+    public static void Connect()
+    {
+        ConnectWanted = true;
+        if (IsStarted)
+        {
+            Log.Debug("[Tenjin]: Connect() @ Tenjin 接続");
+            IsConnected = true;
+            return;
+        }
+        Log.Debug("[Tenjin]: Connect() @ 初期化がまだか無効化されているためスキップ。");
+    }
+
+    /// <summary>The SDK has started; a wanted connection is made now.</summary>
+    public static void Start()
+    {
+        IsStarted = true;
+        if (ConnectWanted)
+        {
+            Connect();
+        }
+    }
+
+    public static void Reset()
+    {
+        IsStarted = false;
+        ConnectWanted = false;
+        IsConnected = false;
+    }
+}

@@ -1,0 +1,21 @@
+using Kurunoki.Engine.Hosting;
+using Kurunoki.Game.Framework;
+
+namespace Kurunoki.Game.Scenes;
+
+/// <summary>Starts the game in a world: the scenes and prefab layouts, the fader's overlay, the click router's
+/// ray cast, the start-up hook, then the first scene.</summary>
+public static class GameBoot
+{
+    public static void Start(EngineWorld world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        GameScenes.RegisterAll(world.Scenes);
+        LoadingOverlayPrefab.Register();
+        FadeManager.OverlayFactory = LoadingOverlayPrefab.Create;
+        MyClickManager.Probe = new RaycastHitProbe();
+        Initializer.Register();
+        Application.RunBeforeFirstSceneLoad();
+        world.Scenes.LoadScene(GameScenes.FirstSceneName);
+    }
+}
