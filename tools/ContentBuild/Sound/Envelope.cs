@@ -10,13 +10,13 @@ public readonly struct Envelope
     private readonly double _gate;
     private readonly double _levelAtGate;
 
-    public Envelope(EnvelopeSpec spec, double gateSeconds)
+    public Envelope(EnvelopeSpec settings, double gateSeconds)
     {
-        ArgumentNullException.ThrowIfNull(spec);
-        _attack = Math.Max(spec.Attack, 0.001);
-        _decay = Math.Max(spec.Decay, 0.001);
-        _sustain = Math.Clamp(spec.Sustain, 0, 1);
-        _release = Math.Max(spec.Release, 0.002);
+        ArgumentNullException.ThrowIfNull(settings);
+        _attack = Math.Max(settings.Attack, 0.001);
+        _decay = Math.Max(settings.Decay, 0.001);
+        _sustain = Math.Clamp(settings.Sustain, 0, 1);
+        _release = Math.Max(settings.Release, 0.002);
         _gate = Math.Max(gateSeconds, 0);
         _levelAtGate = 0;
         _levelAtGate = Held(_gate);

@@ -7,35 +7,35 @@ namespace Kurunoki.ContentBuild.Sound;
 /// </summary>
 public static class MeowSynth
 {
-    public static void Render(MixBuffer buffer, long start, MeowSpec spec, double volume)
+    public static void Render(MixBuffer buffer, long start, MeowSpec settings, double volume)
     {
         ArgumentNullException.ThrowIfNull(buffer);
-        ArgumentNullException.ThrowIfNull(spec);
+        ArgumentNullException.ThrowIfNull(settings);
         var rate = buffer.SampleRate;
-        var count = (int)Math.Ceiling(spec.Duration * rate);
+        var count = (int)Math.Ceiling(settings.Duration * rate);
         var nyquist = rate * 0.45;
-        var breath = new NoiseSource("white", 7 + (int)(spec.Pitch[0] * 10));
+        var breath = new NoiseSource("white", 7 + (int)(settings.Pitch[0] * 10));
         var breathBand = new Biquad("bandpass", 2500, 1.2, rate);
         var flutter = new NoiseSource("white", 11);
         var flutterLevel = 0.0;
         var flutterSmoothing = 2 * Math.PI * 40 / rate;
         var phase = 0.0;
-        var peakTime = spec.Duration * Math.Clamp(spec.PeakAt, 0.05, 0.95);
-        var tilt = 1.6 / Math.Max(spec.Brightness, 0.2);
+        var peakTime = settings.Duration * Math.Clamp(settings.PeakAt, 0.05, 0.95);
+        var tilt = 1.6 / Math.Max(settings.Brightness, 0.2);
         for (var i = 0; i < count; i++)
         {
             var t = i / (double)rate;
-            var f0 = Contour(spec.Pitch, t, peakTime, spec.Duration, logarithmic: true);
-            if (spec.Vibrato is { } vib && t > vib.Delay)
+            var f0 = Contour(settings.Pitch, t, peakTime, settings.Duration, logarithmic: true);
+            if (settings.Vibrato is { } vib && t > vib.Delay)
             {
                 var fadeIn = Math.Min(1, (t - vib.Delay) / 0.1);
                 f0 *= Math.Pow(2, vib.Depth * fadeIn * Math.Sin(2 * Math.PI * vib.Rate * (t - vib.Delay)) / 12);
             }
 
-            var mouth = Math.Clamp(Contour(spec.Mouth, t, peakTime, spec.Duration, logarithmic: false), 0, 1);
+            var mouth = Math.Clamp(Contour(settings.Mouth, t, peakTime, settings.Duration, logarithmic: false), 0, 1);
             var f1 = 380 + (620 * mouth);
             var f2 = 1300 + (700 * mouth);
-            var nasal = spec.Nasal * Math.Max(0, 1 - (t / Math.Max(peakTime * 0.7, 0.02)));
+            var nasal = settings.Nasal * Math.Max(0, 1 - (t / Math.Max(peakTime * 0.7, 0.02)));
 
             var voiced = 0.0;
             var norm = 0.0;
@@ -51,18 +51,18 @@ public static class MeowSynth
             }
 
             var sample = norm > 0 ? voiced / Math.Sqrt(norm) : 0;
-            sample += breathBand.Process(breath.Next()) * spec.Breath * (0.4 + mouth);
-            if (spec.Growl > 0)
+            sample += breathBand.Process(breath.Next()) * settings.Breath * (0.4 + mouth);
+            if (settings.Growl > 0)
             {
                 // A steady 32 Hz trill with a slow random wobble (smoothed, so it roughens without hissing).
                 flutterLevel += (flutter.Next() - flutterLevel) * flutterSmoothing;
                 var am = 0.5 + (0.5 * Math.Sin(2 * Math.PI * 32 * t));
-                sample *= 1 - (spec.Growl * Math.Clamp((0.7 * am) + (0.3 * Math.Abs(flutterLevel) * 4), 0, 1));
+                sample *= 1 - (settings.Growl * Math.Clamp((0.7 * am) + (0.3 * Math.Abs(flutterLevel) * 4), 0, 1));
             }
 
-            var level = Math.Min(1, t / Math.Max(spec.Attack, 0.005));
-            var release = Math.Max(spec.Release, 0.01);
-            var tail = spec.Duration - t;
+            var level = Math.Min(1, t / Math.Max(settings.Attack, 0.005));
+            var release = Math.Max(settings.Release, 0.01);
+            var tail = settings.Duration - t;
             if (tail < release)
             {
                 level *= 0.5 * (1 - Math.Cos(Math.PI * Math.Max(tail, 0) / release));

@@ -115,12 +115,12 @@ public static class Synthesizer
         }
     }
 
-    private static void RenderNoise(MixBuffer buffer, long start, NoiseSpec spec)
+    private static void RenderNoise(MixBuffer buffer, long start, NoiseSpec settings)
     {
         var rate = buffer.SampleRate;
-        var source = new NoiseSource(spec.Color, spec.Seed);
-        var envelope = new Envelope(spec.Envelope, spec.Duration - spec.Envelope.Release);
-        var filter = spec.Filter is { } f ? new Biquad(f.Type, f.Freq, f.Q, rate) : null;
+        var source = new NoiseSource(settings.Color, settings.Seed);
+        var envelope = new Envelope(settings.Envelope, settings.Duration - settings.Envelope.Release);
+        var filter = settings.Filter is { } f ? new Biquad(f.Type, f.Freq, f.Q, rate) : null;
         var count = (int)Math.Ceiling(envelope.Length * rate);
         for (var i = 0; i < count; i++)
         {
@@ -128,15 +128,15 @@ public static class Synthesizer
             var sample = source.Next();
             if (filter is not null)
             {
-                if (spec.Filter!.To is { } to && (i & 31) == 0)
+                if (settings.Filter!.To is { } to && (i & 31) == 0)
                 {
-                    filter.SetFrequency(spec.Filter.Freq * Math.Pow(to / spec.Filter.Freq, t / envelope.Length));
+                    filter.SetFrequency(settings.Filter.Freq * Math.Pow(to / settings.Filter.Freq, t / envelope.Length));
                 }
 
                 sample = filter.Process(sample);
             }
 
-            buffer.Add(start + i, sample * envelope.Level(t) * spec.Volume);
+            buffer.Add(start + i, sample * envelope.Level(t) * settings.Volume);
         }
     }
 
