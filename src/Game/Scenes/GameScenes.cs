@@ -20,6 +20,8 @@ public static class GameScenes
         {
             var sql = new GameObject("SQLManager") { Tag = SQLiteManager.DefaultTag };
             sql.AddComponent<SQLiteManager>();
+            // The store keeps this manager's connection for the whole run: leaving the first scene must not close it.
+            EngineObject.DontDestroyOnLoad(sql);
             new GameObject(FirstSceneName).AddComponent<PreTitleScene>();
         });
         foreach (var name in ControllerScenes)
