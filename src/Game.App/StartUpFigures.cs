@@ -17,7 +17,8 @@ public sealed class StartUpFigures
 
     private readonly RaylibHost host;
     private double firstFrame = -1;
-    private int framesToStart = -1;
+    private int requestFrame = -1;
+    private int coveredFrame = -1;
     private bool reported;
 
     public StartUpFigures(RaylibHost host)
@@ -39,16 +40,27 @@ public sealed class StartUpFigures
         {
             firstFrame = StartUpTimeline.Now;
         }
+        if (requestFrame < 0 && StartUpTimeline.SecondsOf(StartUpTimeline.TitleRequested) is not null)
+        {
+            requestFrame = sender.FramesStepped;
+        }
+        if (coveredFrame < 0 && requestFrame >= 0 && FadeManager.Instance.Alpha >= 1f)
+        {
+            coveredFrame = sender.FramesStepped;
+        }
         if (reported || StartUpTimeline.SecondsOf(StartUpTimeline.FirstStart) is not { } start)
         {
             return;
         }
         reported = true;
-        framesToStart = sender.FramesStepped;
+        var frames = sender.FramesStepped;
         var interval = sender.FrameInterval();
-        var paced = (framesToStart - 1) * interval;
-        var own = start - paced;
+        // Prescribed: the frames the first scene and the bundle routines wait, the 0.5 s fade-in (its frames
+        // count game time, so a slow frame shortens it), and the frames of the held scene load.
+        var frameWaits = ((requestFrame - 1) + (frames - coveredFrame)) * interval;
+        const double fade = 0.5;
+        var own = start - frameWaits - fade;
         Log.Warning(string.Create(CultureInfo.InvariantCulture,
-            $"Start-up: first frame drawn at {firstFrame:F3} s, first _start at {start:F3} s after {framesToStart} frames; frame pacing {paced:F3} s ({interval * 1000:F1} ms a frame), own work {own:F3} s."));
+            $"Start-up: first frame drawn at {firstFrame:F3} s; first _start at {start:F3} s after {frames} frames: prescribed waits {frameWaits + fade:F3} s (fade-in {fade:F1} s, {requestFrame - 1 + frames - coveredFrame} frame waits of {interval * 1000:F1} ms), own work {own:F3} s (of which {firstFrame:F3} s before the first frame)."));
     }
 }
