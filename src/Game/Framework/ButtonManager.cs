@@ -2,11 +2,12 @@ using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;
 
 /// <summary>Press feedback for UI buttons: shrink while pressed, click only when released on the button within the tolerance.</summary>
-public sealed class ButtonManager : Behaviour
+public sealed class ButtonManager : Singleton<ButtonManager>
 {
     private readonly Dictionary<GameObject, Action<MouseEvent>> clickEvents = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GameObject, float> objDefaultSizeXs = new(ReferenceEqualityComparer.Instance);
@@ -19,11 +20,10 @@ public sealed class ButtonManager : Behaviour
     private string defaultPressedSE = "PuressedSE";
     private float toleranceTimeLag = 0.2f;
 
-    public static ButtonManager Instance => ManagerInstance<ButtonManager>.Instance;
 
     protected override void Start()
     {
-        if (!ManagerInstance<ButtonManager>.IsRegistered(this))
+        if (!ReferenceEquals(Instance, this))
         {
             Destroy(GameObject);
             return;

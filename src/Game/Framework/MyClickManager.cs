@@ -1,11 +1,12 @@
 using System.Numerics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;
 
 /// <summary>Routes touches to registered objects: one callback per object and event type, keys, bubbling and press tints.</summary>
-public sealed partial class MyClickManager : Behaviour
+public sealed partial class MyClickManager : Singleton<MyClickManager>
 {
     private readonly List<GameObject> mouseDownObjs = [];
     private readonly List<GameObject> results = [];
@@ -21,7 +22,6 @@ public sealed partial class MyClickManager : Behaviour
     private readonly Dictionary<GameObject, GameObject> graList = new(ReferenceEqualityComparer.Instance);
     private bool subscribed;
 
-    public static MyClickManager Instance => ManagerInstance<MyClickManager>.Instance;
 
     /// <summary>The ray cast through the UI and sprite hit testers; none until the host installs one.</summary>
     public static IHitProbe? Probe { get; set; }
@@ -30,7 +30,7 @@ public sealed partial class MyClickManager : Behaviour
 
     protected override void Start()
     {
-        if (!ManagerInstance<MyClickManager>.IsRegistered(this))
+        if (!ReferenceEquals(Instance, this))
         {
             Destroy(GameObject);
             return;

@@ -2,11 +2,12 @@ using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;
 
 /// <summary>The only way to change scenes: refusals, the interstitial decision, the change routine and the start-up gate.</summary>
-public sealed partial class SceneController : Behaviour
+public sealed partial class SceneController : Singleton<SceneController>
 {
     public const string LOG_TAG = "[SceneController]: ";
     public const string InterstitialSceneName = "InterstitialScene";
@@ -38,7 +39,6 @@ public sealed partial class SceneController : Behaviour
     private bool isSceneChanging;
     private int acceptedChanges;
 
-    public static SceneController Instance => ManagerInstance<SceneController>.Instance;
 
     public int checkStartUp { get; private set; }
 
@@ -69,7 +69,7 @@ public sealed partial class SceneController : Behaviour
 
     protected override void Awake()
     {
-        if (!ManagerInstance<SceneController>.IsRegistered(this))
+        if (!ReferenceEquals(Instance, this))
         {
             Destroy(GameObject);
             return;

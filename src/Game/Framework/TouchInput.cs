@@ -1,18 +1,18 @@
 using System.Numerics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;
 
 /// <summary>Turns the first touch of the engine's list into at most one started, moved or ended event a frame.</summary>
-public sealed class TouchInput : Behaviour
+public sealed class TouchInput : Singleton<TouchInput>
 {
     private readonly TouchInfo _info = new();
     private Action<TouchInfo>? _started;
     private Action<TouchInfo>? _moved;
     private Action<TouchInfo>? _ended;
 
-    public static TouchInput Instance => ManagerInstance<TouchInput>.Instance;
 
     public event Action<TouchInfo> Started
     {
