@@ -1,0 +1,12 @@
+namespace Kurunoki.Game.Framework.Effects;
+
+/// <summary>A fixed-step fade that fades a sprite in from nothing (the name is the scene's own).</summary>
+public sealed class SpriteFadeout : FixedStepSpriteFade
+{
+    public SpriteFadeout()
+        : base(0f, 0.01f)
+    {
+    }
+
+    protected override bool IsDone(float alpha) => alpha >= 1f;
+}
