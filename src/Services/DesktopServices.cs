@@ -1,3 +1,4 @@
+using Kurunoki.Game.Online;
 using Kurunoki.Game.Services;
 
 namespace Kurunoki.Services;
@@ -7,7 +8,8 @@ public static class DesktopServices
 {
     /// <param name="dataFolder">The user data folder (the engine's persistent data path).</param>
     /// <param name="copyToClipboard">The host's clipboard, for the share sheet; none leaves the clipboard alone.</param>
-    public static void Install(string dataFolder, Action<string>? copyToClipboard = null)
+    /// <param name="schedule">Runs the online stand-ins' delayed answers; none uses the engine clock.</param>
+    public static void Install(string dataFolder, Action<string>? copyToClipboard = null, Action<double, Action>? schedule = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         GameServices.Vibrator = new DesktopVibrator();
@@ -17,5 +19,10 @@ public static class DesktopServices
         GameServices.Device = new PlatformDeviceInfo();
         GameServices.AndroidFiles = new DesktopFilesFolder(dataFolder);
         GameServices.Preferences = new EnginePreferenceStore();
+        var online = new DesktopOnlineStore(dataFolder, schedule);
+        OnlineServices.Consent = new DesktopConsent(online);
+        OnlineServices.CrashReportCheck = new DesktopCrashReports(online).CheckDependencies;
+        OnlineServices.Push = new DesktopPush(online);
+        OnlineServices.Attribution = new DesktopAttribution(online);
     }
 }

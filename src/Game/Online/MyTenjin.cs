@@ -17,6 +17,7 @@ public static class MyTenjin
         if (IsStarted)
         {
             Log.Debug("[Tenjin]: Connect() @ Tenjin 接続");
+            OnlineServices.Attribution.Connect();
             IsConnected = true;
             return;
         }
@@ -26,6 +27,8 @@ public static class MyTenjin
     /// <summary>The SDK has started; a wanted connection is made now.</summary>
     public static void Start()
     {
+        Log.Debug("[Tenjin]: Init() @ Tenjin SDK 初期化");
+        OnlineServices.Attribution.Start();
         IsStarted = true;
         if (ConnectWanted)
         {

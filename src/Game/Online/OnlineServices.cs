@@ -8,6 +8,10 @@ public static class OnlineServices
 {
     public static IConsentService Consent { get; set; } = NoPromptConsent.Instance;
 
+    public static IPushService Push { get; set; } = NoOnlineSdk.Instance;
+
+    public static IAttributionService Attribution { get; set; } = NoOnlineSdk.Instance;
+
     /// <summary>The crash-report SDK's dependency check: calls back with true once ready, false on failure.</summary>
     public static Action<Action<bool>> CrashReportCheck { get; set; } = static done => done(true);
 
@@ -21,6 +25,8 @@ public static class OnlineServices
     public static void Reset()
     {
         Consent = NoPromptConsent.Instance;
+        Push = NoOnlineSdk.Instance;
+        Attribution = NoOnlineSdk.Instance;
         CrashReportCheck = static done => done(true);
         InstallNotice = static (_, _, done) => done(false);
     }
