@@ -3,17 +3,26 @@ using Kurunoki.Engine.Raylib.Hosting;
 using Kurunoki.Game.App;
 
 var checkScene = args.Contains(StartUpFigures.CheckSceneFlag, StringComparer.Ordinal);
+if (args is [StartUpFigures.HeadlessFlag])
+{
+    return HeadlessStartUp.Run();
+}
 HostOptions options;
 try
 {
-    options = HostCommandLine.Parse([.. args.Where(static a => a != StartUpFigures.CheckSceneFlag)]);
+    options = HostCommandLine.Parse(
+        [.. args.Where(static a => a != StartUpFigures.CheckSceneFlag)],
+        new HostOptions { DefaultFrameRate = StartUpFigures.GameFrameRate });
 }
 catch (ArgumentException e)
 {
     Console.Error.WriteLine(e.Message);
-    Console.Error.WriteLine(HostCommandLine.Usage + " [" + StartUpFigures.CheckSceneFlag + "]");
+    Console.Error.WriteLine(HostCommandLine.Usage + " [" + StartUpFigures.CheckSceneFlag + "] | " + StartUpFigures.HeadlessFlag);
     return 2;
 }
+
+// Started before the window so that it runs while the window is being created.
+_ = StartUpWarmUp.Begin();
 
 try
 {

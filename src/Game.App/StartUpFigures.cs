@@ -15,10 +15,18 @@ public sealed class StartUpFigures
     /// <summary>Runs the host's own check scene instead of the game.</summary>
     public const string CheckSceneFlag = "--check-scene";
 
+    /// <summary>Runs the start-up without a window and reports how long our own work took.</summary>
+    public const string HeadlessFlag = "--headless";
+
+    /// <summary>The game's frame rate: every scene asks for it, so the window runs at it before the first scene
+    /// controller has set it too (as a phone does), and the start-up's frame waits are counted at it.</summary>
+    public const int GameFrameRate = 30;
+
     private readonly RaylibHost host;
     private double firstFrame = -1;
     private int requestFrame = -1;
     private int coveredFrame = -1;
+    private readonly List<double> intervals = [];
     private bool reported;
 
     public StartUpFigures(RaylibHost host)
@@ -36,6 +44,11 @@ public sealed class StartUpFigures
 
     private void OnFrameEnded(RaylibHost sender)
     {
+        if (!reported)
+        {
+            // Each frame's own interval: a scene may change the rate during the start-up.
+            intervals.Add(sender.FrameInterval());
+        }
         if (firstFrame < 0)
         {
             firstFrame = StartUpTimeline.Now;
@@ -54,13 +67,21 @@ public sealed class StartUpFigures
         }
         reported = true;
         var frames = sender.FramesStepped;
-        var interval = sender.FrameInterval();
         // Prescribed: the frames the first scene and the bundle routines wait, the 0.5 s fade-in (its frames
         // count game time, so a slow frame shortens it), and the frames of the held scene load.
-        var frameWaits = ((requestFrame - 1) + (frames - coveredFrame)) * interval;
+        var waited = 0;
+        var frameWaits = 0.0;
+        for (var i = 0; i < intervals.Count; i++)
+        {
+            if ((i >= 1 && i < requestFrame) || i >= coveredFrame)
+            {
+                waited++;
+                frameWaits += intervals[i];
+            }
+        }
         const double fade = 0.5;
         var own = start - frameWaits - fade;
         Log.Warning(string.Create(CultureInfo.InvariantCulture,
-            $"Start-up: first frame drawn at {firstFrame:F3} s; first _start at {start:F3} s after {frames} frames: prescribed waits {frameWaits + fade:F3} s (fade-in {fade:F1} s, {requestFrame - 1 + frames - coveredFrame} frame waits of {interval * 1000:F1} ms), own work {own:F3} s (of which {firstFrame:F3} s before the first frame)."));
+            $"Start-up: first frame drawn at {firstFrame:F3} s; first _start at {start:F3} s after {frames} frames: prescribed waits {frameWaits + fade:F3} s (fade-in {fade:F1} s, {waited} frame waits at {1.0 / sender.FrameInterval():F0} fps), own work {own:F3} s (of which {firstFrame:F3} s before the first frame)."));
     }
 }

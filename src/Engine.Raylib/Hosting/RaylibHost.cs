@@ -87,6 +87,9 @@ public sealed partial class RaylibHost : IGameHost, IDisposable
             throw new InvalidOperationException($"The game window cannot open: {noDisplay}. Run it on a desktop, or under xvfb-run.");
         }
         RaylibLog.Install();
+        RaylibImageDecoder.Install();
+        // Reading the font files needs no window: it runs while the window and its GL context are being made.
+        var fontsLoading = Task.Run(() => FontLocator.Load(Options.FontsFolder));
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (Options.Hidden)
         {
@@ -105,7 +108,7 @@ public sealed partial class RaylibHost : IGameHost, IDisposable
         Rl.SetWindowMinSize(90, 120);
         clock.Start();
         UpdateScreenSize();
-        var fonts = FontLocator.Load(Options.FontsFolder);
+        var fonts = fontsLoading.GetAwaiter().GetResult();
         renderer = new RaylibRenderBackend(() => (ScreenWidth, ScreenHeight), fonts);
         audio = Options.Silent ? new NullAudioDevice(() => Now) : RaylibAudioDevice.Open(() => Now);
         input = Options.InputSource ?? new RaylibRawInputSource();

@@ -64,12 +64,7 @@ public sealed partial class AssetBundle
         }
         try
         {
-            var png = archive!.ReadPage(index);
-            var texture = new Texture2D(1, 1);
-            if (!texture.LoadImage(png))
-            {
-                throw new InvalidDataException("the page is not a readable PNG image");
-            }
+            var texture = AtlasPageDecoder.Decode(archive!.ReadPage(index));
             texture.Name = $"{Name}/page{index}";
             pages[index] = texture;
             return texture;

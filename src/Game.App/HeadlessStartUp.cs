@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Globalization;
+using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.Raylib.Rendering;
+using Kurunoki.Game.Framework;
+using Kurunoki.Game.Scenes;
+using Kurunoki.Services;
+
+namespace Kurunoki.Game.App;
+
+/// <summary>The real start-up without a window (the engine's software renderer draws instead), frames stepped back
+/// to back at the game's frame interval: the time to the first <c>_start</c> is our own work, with no window
+/// creation and no frame pacing.</summary>
+public static class HeadlessStartUp
+{
+    public const int FrameLimit = 600;
+
+    public static int Run()
+    {
+        var begun = StartUpTimeline.Now;
+        // The same page decoder as in the window; it needs none.
+        RaylibImageDecoder.Install();
+        _ = StartUpWarmUp.Begin();
+        using var host = new HeadlessHost(640, 1120, new PlatformInfo());
+        host.World.TargetFrameRate = StartUpFigures.GameFrameRate;
+        var delta = 1f / StartUpFigures.GameFrameRate;
+        var watch = Stopwatch.StartNew();
+        DesktopServices.Install(host.Platform.PersistentDataPath);
+        GameBoot.Start(host.World);
+        var boot = watch.Elapsed.TotalSeconds;
+        double firstFrame = -1;
+        var frames = 0;
+        while (StartUpTimeline.SecondsOf(StartUpTimeline.FirstStart) is null)
+        {
+            if (frames >= FrameLimit)
+            {
+                Log.Error($"Headless start-up: no _start within {FrameLimit} frames.");
+                return 1;
+            }
+            host.Step(delta);
+            frames++;
+            if (firstFrame < 0)
+            {
+                firstFrame = watch.Elapsed.TotalSeconds;
+            }
+        }
+        var own = watch.Elapsed.TotalSeconds;
+        Log.Warning(string.Create(CultureInfo.InvariantCulture,
+            $"Headless start-up: runtime to our code {begun:F3} s; boot {boot:F3} s; first frame done {firstFrame:F3} s; first _start after {frames} frames ({frames * delta:F3} s of frame time at {StartUpFigures.GameFrameRate} fps): own work {own:F3} s, {begun + own:F3} s with the runtime's start."));
+        return 0;
+    }
+}
