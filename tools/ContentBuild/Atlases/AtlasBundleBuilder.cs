@@ -22,7 +22,7 @@ public static class AtlasBundleBuilder
         var writer = new BundleWriter(plan.Name);
         for (var page = 0; page < atlas.Pages.Count; page++)
         {
-            writer.AddPage(page, PngCodec.Encode(atlas.Pages[page]));
+            writer.AddPage(page, PngCodec.EncodePage(atlas.Pages[page]));
         }
 
         foreach (var record in atlas.Sprites)

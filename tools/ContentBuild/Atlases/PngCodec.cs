@@ -5,7 +5,15 @@ namespace Kurunoki.ContentBuild.Atlases;
 /// <summary>PNG encoding and decoding of straight-alpha RGBA images.</summary>
 public static class PngCodec
 {
-    public static byte[] Encode(RasterImage image)
+    /// <summary>Atlas pages are written unfiltered: the game decodes them at start-up, where undoing the
+    /// per-row filters cost more than the few extra bytes an unfiltered page takes.</summary>
+    private static readonly SKPngEncoderOptions PageOptions = new(SKPngEncoderFilterFlags.NoFilters, 6);
+
+    public static byte[] Encode(RasterImage image) => Encode(image, SKPngEncoderOptions.Default);
+
+    public static byte[] EncodePage(RasterImage image) => Encode(image, PageOptions);
+
+    private static byte[] Encode(RasterImage image, SKPngEncoderOptions options)
     {
         ArgumentNullException.ThrowIfNull(image);
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -14,7 +22,7 @@ public static class PngCodec
             fixed (byte* pixels = image.Rgba)
             {
                 using var pixmap = new SKPixmap(info, (nint)pixels, image.Width * 4);
-                using var data = pixmap.Encode(SKPngEncoderOptions.Default)
+                using var data = pixmap.Encode(options)
                     ?? throw new InvalidOperationException("PNG encoding failed");
                 return data.ToArray();
             }
