@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Game.Framework;
 using Kurunoki.Game.Services;
 
 namespace Kurunoki.Game.Util;
@@ -10,11 +11,11 @@ public static partial class SysUtil
     public static void OpenPrivacyPolicy() => OpenOnHost(GameServices.Hosts.CorporateHost, "/app_p/privacy.html");
 
     public static void OpenReview() =>
-        OpenOnHost(GameServices.Hosts.AppServerHost, string.Format(CultureInfo.InvariantCulture, "/api_v1/review.php?app_id={0}", AppID));
+        OpenOnHost(GameServices.Hosts.AppServerHost, string.Format(CultureInfo.InvariantCulture, "/api_v1/review.php?app_id={0}", MainEngine.AppID));
 
     /// <summary>The messaging app's add-friend page; a phone opens it through a view intent, the desktop through the URL opener.</summary>
     public static void OpenLineFriend() =>
-        OpenOnHost(GameServices.Hosts.AppServerHost, string.Format(CultureInfo.InvariantCulture, "/ml-friend?{0}-banner", AppID));
+        OpenOnHost(GameServices.Hosts.AppServerHost, string.Format(CultureInfo.InvariantCulture, "/ml-friend?{0}-banner", MainEngine.AppID));
 
     public static void OpenOfficialTwitter()
     {
@@ -38,7 +39,7 @@ public static partial class SysUtil
             throw new InvalidOperationException("問い合わせを使うには ServerAccessManager.AppLaunchRequest() でユーザーIDを取得しておく必要がある。");
         }
         var version = EngineWorld.HasCurrent ? Application.Version : "";
-        OpenOnHost(GameServices.Hosts.AppServerHost, "/api_v1/toiawase.php?app_name=" + Uri.EscapeDataString(AppName)
+        OpenOnHost(GameServices.Hosts.AppServerHost, "/api_v1/toiawase.php?app_name=" + Uri.EscapeDataString(MainEngine.AppName)
             + "&app_ver=" + Uri.EscapeDataString(version) + "&ml_user_id=" + Uri.EscapeDataString(userId));
     }
 

@@ -5,9 +5,4 @@ namespace Kurunoki.Game.Util;
 public static partial class SysUtil
 {
     public const string LOG_TAG = "[SysUtil]: ";
-
-    /// <summary>The application's number and title on the maker's servers.</summary>
-    public const int AppID = 200;
-
-    public const string AppName = "くるのき";
 }
