@@ -2,8 +2,8 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Framework;
 using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Services;
+using Kurunoki.Game.Tests.SaveStore;
 using Kurunoki.Game.Tests.Util;
-using Microsoft.Data.Sqlite;
 
 namespace Kurunoki.Game.Tests.Framework;
 
@@ -11,22 +11,19 @@ namespace Kurunoki.Game.Tests.Framework;
 /// on it as the title scene would, and can be started again over the same file as a new run would.</summary>
 public class ProFixture : FrameworkFixture
 {
-    public const string Table = "etc_data_game_kurunoki";
+    public const string Table = SaveFile.Table;
 
-    private readonly List<SqlDatabase> opened = [];
+    private readonly SaveFile file;
 
     public ProFixture()
     {
-        Folder = Path.Combine(Path.GetTempPath(), "kurunoki-pro-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        DatabasePath = Path.Combine(Folder, "save.db");
-        MySQL.sharedObjects = null;
+        file = new SaveFile("kurunoki-pro-");
         Services.InstallAll();
     }
 
-    public string Folder { get; }
+    public string Folder => file.Folder;
 
-    public string DatabasePath { get; }
+    public string DatabasePath => file.DatabasePath;
 
     public Fakes Services { get; } = new();
 
@@ -52,46 +49,23 @@ public class ProFixture : FrameworkFixture
 
     public MySQL OpenStore()
     {
-        var connection = new SqlDatabase(DatabasePath);
-        opened.Add(connection);
-        Main.so = new MySQL(connection, Table, false);
+        Main.so = new MySQL(file.Connect(), Table, false);
         return Main.so;
     }
 
     /// <summary>Writes rows straight into the file before the store opens, as an earlier run left them.</summary>
     public void Seed(params (string Key, string Value, string Type)[] rows)
     {
-        using var connection = new SqliteConnection("Data Source=" + DatabasePath + ";Pooling=False");
-        connection.Open();
-        using var create = connection.CreateCommand();
-        create.CommandText = "CREATE TABLE IF NOT EXISTS " + Table + " (key TEXT PRIMARY KEY, value TEXT, type TEXT)";
-        create.ExecuteNonQuery();
+        file.Sql("CREATE TABLE IF NOT EXISTS " + Table + " (key TEXT PRIMARY KEY, value TEXT, type TEXT)");
         foreach (var (key, value, type) in rows)
         {
-            using var insert = connection.CreateCommand();
-            insert.CommandText = "INSERT OR REPLACE INTO " + Table + " (key, value, type) VALUES ($k, $v, $t)";
-            insert.Parameters.AddWithValue("$k", key);
-            insert.Parameters.AddWithValue("$v", value);
-            insert.Parameters.AddWithValue("$t", type);
-            insert.ExecuteNonQuery();
+            file.Sql("INSERT OR REPLACE INTO " + Table + " (key, value, type) VALUES (?1, ?2, ?3)", key, value, type);
         }
     }
 
     /// <summary>The rows on disk, read through a connection of their own.</summary>
-    public Dictionary<string, string?> Rows()
-    {
-        using var connection = new SqliteConnection("Data Source=" + DatabasePath + ";Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM " + Table;
-        using var reader = command.ExecuteReader();
-        var rows = new Dictionary<string, string?>(StringComparer.Ordinal);
-        while (reader.Read())
-        {
-            rows[reader.GetString(0)] = reader.IsDBNull(1) ? null : reader.GetValue(1).ToString();
-        }
-        return rows;
-    }
+    public Dictionary<string, string?> Rows() =>
+        file.Rows().ToDictionary(static row => row.Key, static row => row.Value.Value, StringComparer.Ordinal);
 
     /// <summary>A stage-record text as the store keeps it: element 0 empty, then one row of 31 cells per slot.</summary>
     public static string StageRecords(int slots, Func<int, int, int>? cell = null)
@@ -109,18 +83,7 @@ public class ProFixture : FrameworkFixture
     {
         Main.so = null;
         base.Dispose();
-        foreach (var connection in opened)
-        {
-            connection.Dispose();
-        }
-        MySQL.sharedObjects = null;
+        file.Dispose();
         GameServices.Reset();
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 }

@@ -1,36 +1,27 @@
 using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Services;
-using Microsoft.Data.Sqlite;
 
 namespace Kurunoki.Game.Tests.SaveStore;
 
 /// <summary>A save store over a real SQLite file in a fresh folder, reopened as a new run would.</summary>
 public sealed class StoreFixture : IDisposable
 {
-    public const string Table = "etc_data_game_kurunoki";
+    public const string Table = SaveFile.Table;
 
-    private readonly List<SqlDatabase> opened = [];
+    private readonly SaveFile file = new("kurunoki-store-");
 
-    public StoreFixture()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "kurunoki-store-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        DatabasePath = Path.Combine(Folder, "save.db");
-        MySQL.sharedObjects = null;
-        GameServices.Reset();
-    }
+    public StoreFixture() => GameServices.Reset();
 
-    public string Folder { get; }
+    public string Folder => file.Folder;
 
-    public string DatabasePath { get; }
+    public string DatabasePath => file.DatabasePath;
 
     public SqlDatabase? Connection { get; private set; }
 
     public MySQL Open(bool debug = false)
     {
         Connection?.Dispose();
-        Connection = new SqlDatabase(DatabasePath);
-        opened.Add(Connection);
+        Connection = file.Connect();
         return new MySQL(Connection, Table, debug);
     }
 
@@ -42,49 +33,14 @@ public sealed class StoreFixture : IDisposable
     }
 
     /// <summary>The table's rows as they are on disk, read through a connection of its own.</summary>
-    public Dictionary<string, (string? Value, string? Type)> Rows()
-    {
-        using var connection = new SqliteConnection("Data Source=" + DatabasePath + ";Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value, type FROM " + Table;
-        using var reader = command.ExecuteReader();
-        var rows = new Dictionary<string, (string?, string?)>(StringComparer.Ordinal);
-        while (reader.Read())
-        {
-            rows[reader.GetString(0)] = (reader.IsDBNull(1) ? null : reader.GetValue(1).ToString(), reader.IsDBNull(2) ? null : reader.GetString(2));
-        }
-        return rows;
-    }
+    public Dictionary<string, (string? Value, string? Type)> Rows() => file.Rows();
 
     /// <summary>Runs SQL on the file through a connection of its own (rows a foreign writer left, triggers).</summary>
-    public void Sql(string sql, params object?[] args)
-    {
-        using var connection = new SqliteConnection("Data Source=" + DatabasePath + ";Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        for (var i = 0; i < args.Length; i++)
-        {
-            command.Parameters.AddWithValue("?" + (i + 1), args[i] ?? DBNull.Value);
-        }
-        command.ExecuteNonQuery();
-    }
+    public void Sql(string sql, params object?[] args) => file.Sql(sql, args);
 
     public void Dispose()
     {
-        foreach (var connection in opened)
-        {
-            connection.Dispose();
-        }
-        MySQL.sharedObjects = null;
+        file.Dispose();
         GameServices.Reset();
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
     }
 }
