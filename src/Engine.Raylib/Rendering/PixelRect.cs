@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Rendering;
 
 namespace Kurunoki.Engine.Raylib.Rendering;
 
@@ -19,17 +20,10 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
-    /// <summary>The pixels whose centres lie in the world rectangle, as the software renderer counts them.</summary>
+    /// <summary>The pixels whose centres lie in the world rectangle, by the software renderer's own rule.</summary>
     public static PixelRect FromWorld(RectF world, Matrix3x2 view)
     {
-        var a = Vector2.Transform(world.Min, view);
-        var b = Vector2.Transform(world.Max, view);
-        var min = Vector2.Min(a, b);
-        var max = Vector2.Max(a, b);
-        var x0 = ToPixel(min.X);
-        var y0 = ToPixel(min.Y);
-        return new PixelRect(x0, y0, Math.Max(0, ToPixel(max.X) - x0), Math.Max(0, ToPixel(max.Y) - y0));
+        var c = PixelClip.FromWorld(world, view);
+        return new PixelRect(c.X0, c.Y0, Math.Max(0, c.X1 - c.X0), Math.Max(0, c.Y1 - c.Y0));
     }
-
-    private static int ToPixel(float edge) => (int)Math.Clamp(MathF.Ceiling(edge - 0.5f), -1_000_000f, 1_000_000f);
 }
