@@ -13,6 +13,8 @@ public sealed partial class AdManager : Singleton<AdManager>
     private Action? interClosedCallback;
     private double lastInterAt;
     private bool hooked;
+    private MainEngine? hookedRoot;
+    private SceneController? hookedSwitcher;
 
     /// <summary>Whether an ad manager exists, found in the loaded scenes if not yet cached; never creates one.</summary>
     public static bool Exists => HasInstance || FindFirstObjectByType<AdManager>().IsAlive();
@@ -64,11 +66,29 @@ public sealed partial class AdManager : Singleton<AdManager>
         hooked = true;
         if (MainEngine.Exists)
         {
-            var main = MainEngine.Instance;
-            main.OnActivateHandler += OnActivateHandler;
-            main.OnDeactivateHandler += OnDeactivateHandler;
+            hookedRoot = MainEngine.Instance;
+            hookedRoot.OnActivateHandler += OnActivateHandler;
+            hookedRoot.OnDeactivateHandler += OnDeactivateHandler;
         }
-        SceneController.Instance.SceneChangeHandler += OnSceneChangeHandler;
+        hookedSwitcher = SceneController.Instance;
+        hookedSwitcher.SceneChangeHandler += OnSceneChangeHandler;
+    }
+
+    protected override void OnDestroy()
+    {
+        // Handlers go with their owner, so a root or switcher that outlives this manager never calls into it.
+        if (hookedRoot is not null)
+        {
+            hookedRoot.OnActivateHandler -= OnActivateHandler;
+            hookedRoot.OnDeactivateHandler -= OnDeactivateHandler;
+        }
+        if (hookedSwitcher is not null)
+        {
+            hookedSwitcher.SceneChangeHandler -= OnSceneChangeHandler;
+        }
+        hookedRoot = null;
+        hookedSwitcher = null;
+        hooked = false;
     }
 
     /// <summary>Review mode is off on this platform; tests switch it to check that it blocks interstitials.</summary>

@@ -21,6 +21,7 @@ public sealed partial class MyClickManager : Singleton<MyClickManager>
     private readonly Dictionary<GameObject, int> secondKey = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GameObject, GameObject> graList = new(ReferenceEqualityComparer.Instance);
     private bool subscribed;
+    private TouchInput? subscribedPoller;
 
 
     /// <summary>The ray cast through the UI and sprite hit testers; none until the host installs one.</summary>
@@ -45,6 +46,21 @@ public sealed partial class MyClickManager : Singleton<MyClickManager>
         poller.Started += AppryDown;
         poller.Ended += AppryUp;
         poller.Moved += AppryMove;
+        subscribedPoller = poller;
+    }
+
+    protected override void OnDestroy()
+    {
+        // Handlers go with their owner: a poller that outlives this router must not call into it.
+        // A poller already gone needs nothing (and asking for it again would make a new one).
+        if (subscribedPoller.IsAlive() && !subscribedPoller.GameObject.IsDestroyed)
+        {
+            subscribedPoller.Started -= AppryDown;
+            subscribedPoller.Ended -= AppryUp;
+            subscribedPoller.Moved -= AppryMove;
+        }
+        subscribedPoller = null;
+        subscribed = false;
     }
 
     private Dictionary<GameObject, Action<MouseEvent>> Table(MouseEventType type) => type switch

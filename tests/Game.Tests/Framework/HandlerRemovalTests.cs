@@ -1,0 +1,46 @@
+using System.Reflection;
+using Kurunoki.Engine.Objects;
+using Kurunoki.Game.Framework;
+
+namespace Kurunoki.Game.Tests.Framework;
+
+/// <summary>Managers unhook their handlers from the objects that outlive them when they are destroyed.</summary>
+public sealed class HandlerRemovalTests : FrameworkFixture
+{
+    public static TheoryData<string> Handlers => ["SceneChangeHandler", "OnActivateHandler", "OnDeactivateHandler"];
+
+    [Theory]
+    [MemberData(nameof(Handlers))]
+    public void ADestroyedAdManagerIsNoLongerCalledByTheRootOrTheSwitcher(string handler)
+    {
+        var ads = Ads;
+        object owner = handler == "SceneChangeHandler" ? Switcher : Main;
+        Host.Step();
+        Assert.Contains(ads, Targets(owner, handler));
+        EngineObject.Destroy(ads.GameObject);
+        Host.Step();
+        Assert.DoesNotContain(ads, Targets(owner, handler));
+    }
+
+    [Theory]
+    [InlineData("_started")]
+    [InlineData("_moved")]
+    [InlineData("_ended")]
+    public void ADestroyedClickRouterIsNoLongerCalledByThePoller(string handler)
+    {
+        var router = MyClickManager.Instance;
+        var poller = TouchInput.Instance;
+        Host.Step();
+        Assert.Contains(router, Targets(poller, handler));
+        EngineObject.Destroy(router.GameObject);
+        Host.Step();
+        Assert.DoesNotContain(router, Targets(poller, handler));
+    }
+
+    private static List<object?> Targets(object owner, string field)
+    {
+        var info = owner.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)
+            ?? throw new InvalidOperationException($"{owner.GetType().Name} has no field {field}");
+        return info.GetValue(owner) is Delegate d ? [.. d.GetInvocationList().Select(x => x.Target)] : [];
+    }
+}
