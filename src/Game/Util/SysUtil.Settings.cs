@@ -44,21 +44,30 @@ public static partial class SysUtil
         }
     }
 
-    /// <summary>The only operation that persists the settings: the preference store, then the save store.</summary>
+    /// <summary>The only operation that persists the settings: the preference store, then the save store.
+    /// The save store is the authority, so a preference file that cannot be written is logged and the flush
+    /// runs all the same.</summary>
     public static void Save()
     {
-        GameServices.Preferences.Save();
+        try
+        {
+            GameServices.Preferences.Save();
+        }
+        catch (Exception e)
+        {
+            Log.Error(LOG_TAG + "Save() @ " + e.Message);
+        }
         GameStore.Required.flush();
     }
 
     /// <summary>The save store wins; a value only in the preference store moves into the save store (in memory).
-    /// A saved value of another kind is an invalid-cast error.</summary>
+    /// A saved key without a value counts as absent; a saved value of another kind is an invalid-cast error.</summary>
     public static int GetInt(string key, int defaultValue)
     {
         var data = GameStore.Required.data;
-        if (data.TryGetValue(Prefix + key, out var saved))
+        if (data.TryGetValue(Prefix + key, out var saved) && saved is not null)
         {
-            return saved is int i ? i : throw new InvalidCastException($"The saved setting {Prefix + key} is a {saved?.GetType().Name ?? "null"}, not an int.");
+            return saved is int i ? i : throw new InvalidCastException($"The saved setting {Prefix + key} is a {saved.GetType().Name}, not an int.");
         }
         var preferences = GameServices.Preferences;
         if (preferences.HasKey(key))
@@ -73,9 +82,9 @@ public static partial class SysUtil
     public static string GetString(string key, string defaultValue)
     {
         var data = GameStore.Required.data;
-        if (data.TryGetValue(Prefix + key, out var saved))
+        if (data.TryGetValue(Prefix + key, out var saved) && saved is not null)
         {
-            return saved as string ?? throw new InvalidCastException($"The saved setting {Prefix + key} is a {saved?.GetType().Name ?? "null"}, not a text.");
+            return saved as string ?? throw new InvalidCastException($"The saved setting {Prefix + key} is a {saved.GetType().Name}, not a text.");
         }
         var preferences = GameServices.Preferences;
         if (preferences.HasKey(key))

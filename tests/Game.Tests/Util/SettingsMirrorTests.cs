@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Services;
 using Kurunoki.Game.Util;
+using Kurunoki.Services;
 
 namespace Kurunoki.Game.Tests.Util;
 
@@ -66,6 +67,47 @@ public sealed class SettingsMirrorTests : IDisposable
         Assert.Equal("", SysUtil.GetString("install_date_label", "d"));
         Assert.Throws<InvalidCastException>(() => SysUtil.GetInt("install", 0));
         Assert.Equal("", SysUtil.GetString("nothing", ""));
+    }
+
+    [Theory]
+    [InlineData(null, 7, "", null, "")]
+    [InlineData(4, 4, "p", 4, "p")]
+    public void A_saved_setting_without_a_value_counts_as_absent(int? preferenceInt, int expectedInt, string? preferenceText, int? savedInt, string savedText)
+    {
+        world.Store.data["System.install"] = null;
+        world.Store.data["System.active_label"] = null;
+        if (preferenceInt is { } p)
+        {
+            preferences.SetInt("install", p);
+        }
+        if (preferenceText is { Length: > 0 } t)
+        {
+            preferences.SetString("active_label", t);
+        }
+
+        Assert.Equal(expectedInt, SysUtil.GetInt("install", 7));
+        Assert.Equal(savedText, SysUtil.GetString("active_label", ""));
+
+        Assert.Equal(savedInt, (int?)world.Store.data["System.install"]);
+        Assert.Equal(preferenceText is { Length: > 0 } ? savedText : null, world.Store.data["System.active_label"]);
+    }
+
+    [Fact]
+    public void A_preference_file_that_cannot_be_written_is_logged_and_the_save_store_is_flushed_all_the_same()
+    {
+        GameServices.Preferences = new EnginePreferenceStore();
+        // A folder where the preference file writes its new copy: the desktop file cannot be written.
+        Directory.CreateDirectory(Path.Combine(world.DataPath, "prefs.json.tmp"));
+        SysUtil.SetInt("install", 1);
+        SysUtil.SetString("install_date_label", "2024-05-06");
+
+        SysUtil.Save();
+
+        Assert.True(world.Logged(LogLevel.Error, "[SysUtil]: Save() @ The preference file could not be saved."));
+        world.Store.data.Clear();
+        world.Store.load();
+        Assert.Equal(1, world.Store.data["System.install"]);
+        Assert.Equal("2024-05-06", world.Store.data["System.install_date_label"]);
     }
 
     [Fact]
