@@ -8,22 +8,24 @@ public static class MySqlLiteManager
 {
     public static readonly Dictionary<string, MySQL> mysqls = new(StringComparer.Ordinal);
 
-    /// <summary>The store of table "etc_data_" + store name. No object carrying the tag is a set-up error;
-    /// an object without the SQL manager component gives a warning and none (a later call tries again).</summary>
+    /// <summary>The store of table "etc_data_" + store name. A store already open is given whatever the tag and
+    /// debug mode. Otherwise no object carrying the tag is a set-up error, and an object without the SQL manager
+    /// component gives a warning and none (a later call tries again).</summary>
     public static MySQL? getLocal(string tag, string storeName, bool debug)
     {
+        var table = MySQL.TablePrefix + storeName;
+        MySQL.CheckIdentifier(table);
+        if (mysqls.TryGetValue(table, out var open))
+        {
+            return open;
+        }
         var manager = FindManager(tag);
         if (manager is null)
         {
             return null;
         }
-        var table = MySQL.TablePrefix + storeName;
-        MySQL.CheckIdentifier(table);
-        if (!mysqls.TryGetValue(table, out var store))
-        {
-            store = new MySQL(manager.Connection, table, debug);
-            mysqls[table] = store;
-        }
+        var store = new MySQL(manager.Connection, table, debug);
+        mysqls[table] = store;
         return store;
     }
 

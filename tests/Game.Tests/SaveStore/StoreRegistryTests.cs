@@ -43,6 +43,21 @@ public sealed class StoreRegistryTests : IDisposable
         Assert.NotEmpty(MySqlLiteManager.ReadDBFile());
     }
 
+    [Theory]
+    [InlineData("SQLManager", false)]
+    [InlineData("SQLManager", true)]
+    [InlineData("NoSuchTag", false)]
+    public void A_store_already_open_is_given_whatever_the_tag_and_debug_mode(string tag, bool debug)
+    {
+        var manager = TaggedManager();
+        var store = MySqlLiteManager.getLocal("SQLManager", "game_kurunoki", false)!;
+        // The scene that held the manager is gone: no object carries the tag any more.
+        manager.GameObject.Tag = "Untagged";
+
+        Assert.Same(store, MySqlLiteManager.getLocal(tag, "game_kurunoki", debug));
+        Assert.False(store.debuging);
+    }
+
     [Fact]
     public void Without_the_component_a_warning_and_none_and_without_the_tag_a_set_up_error()
     {
