@@ -31,7 +31,7 @@ public sealed partial class MySQL
                 upload(key, rows);
             }
             deleteCheck();
-            var copy = (Dictionary<string, object?>)MySQLUtility.DeepCopy(data)!;
+            var copy = WrittenCopy();
             manager.Commit();
             dataLast = copy;
         }
@@ -62,16 +62,59 @@ public sealed partial class MySQL
         data.TryGetValue(key, out var current);
         object? last = null;
         dataLast?.TryGetValue(key, out last);
-        if (current is not null && last is not null && MySQLUtility.ValueEquals(current, last))
+        etc_data? updated = null;
+        if (current is not null && last is WrittenRow written)
+        {
+            updated = createRecord(key);
+            if (written.Matches(updated))
+            {
+                return;
+            }
+        }
+        else if (current is not null && last is not null && SameValue(current, last))
         {
             return;
         }
-        var updated = createRecord(key);
+        updated ??= createRecord(key);
         if (traceFlush)
         {
             Log.Debug("【 更新 】" + key + "を更新保存します。: " + updated.value);
         }
         UpdateRecord(updated);
+    }
+
+    // The last-written copy is always one the serialisation covers, so a current value it cannot serialise
+    // (an object list that has since taken an address) differs from it.
+    private static bool SameValue(object current, object last)
+    {
+        try
+        {
+            return MySQLUtility.ValueEquals(current, last);
+        }
+        catch (NotSupportedException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The copy of <see cref="data"/> that becomes <see cref="dataLast"/>: every value deeply copied, or,
+    /// where the copy has no form for it, the row it was written as, so that one such value never blocks the
+    /// flush of the others and its key is still deleted when it leaves.</summary>
+    private Dictionary<string, object?> WrittenCopy()
+    {
+        var copy = NewTable();
+        foreach (var (key, value) in data)
+        {
+            try
+            {
+                copy[key] = MySQLUtility.DeepCopy(value);
+            }
+            catch (NotSupportedException)
+            {
+                copy[key] = new WrittenRow(createRecord(key));
+            }
+        }
+        return copy;
     }
 
     /// <summary>Deletes the rows of keys that were written last time and have left <see cref="data"/>.</summary>

@@ -18,6 +18,8 @@ public sealed partial class MySQL
 
     public Dictionary<string, object?> data = NewTable();
 
+    /// <summary>An independent copy of <see cref="data"/> as last written or loaded; a value the deep copy has no
+    /// form for is held as the row it was written as. Absent only while the store opens.</summary>
     public Dictionary<string, object?>? dataLast;
 
     public bool traceFlush;

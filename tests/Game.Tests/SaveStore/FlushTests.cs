@@ -112,7 +112,7 @@ public sealed class FlushTests
     {
         { "a statement the database refuses", (s, f) => f.Sql("CREATE TRIGGER boom BEFORE INSERT ON " + StoreFixture.Table + " WHEN NEW.key = 'z' BEGIN SELECT RAISE(ABORT, 'refused'); END") },
         { "a value the encoding refuses", (s, f) => s.data["zz"] = new List<List<List<int>>> { new() { new() { 1 } } } },
-        { "a value the copy cannot hold", (s, f) => s.data["zz"] = new List<Uri> { new("https://example.org/") } },
+        { "a dictionary of another kind", (s, f) => s.data["zz"] = new Dictionary<string, int> { ["x"] = 1 } },
     };
 
     [Theory]
@@ -146,6 +146,75 @@ public sealed class FlushTests
         Assert.Equal(("2", "PI"), rows["a"]);
         Assert.Equal(("new too", "PS"), rows["z"]);
         Assert.False(rows.ContainsKey("gone"));
+    }
+
+    public static TheoryData<string, object, string> ListsWithoutALetter() => new()
+    {
+        { "a list of lists of objects", new List<List<object>> { new() { 1, "x" } }, "VV" },
+        { "a list of dates", new List<DateTime> { new(2024, 5, 6, 0, 0, 0, DateTimeKind.Utc) }, "V" },
+        { "a list of addresses", new List<Uri> { new("https://example.org/") }, "V" },
+        { "a list of objects holding an address", new List<object?> { 1, new Uri("https://example.org/") }, "V" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ListsWithoutALetter))]
+    public void A_list_the_row_format_has_no_letter_for_is_written_without_a_value_and_never_blocks_the_other_keys(string label, object odd, string type)
+    {
+        using var fixture = new StoreFixture();
+        var store = fixture.Open();
+        store.data["a"] = 1;
+        store.data["odd"] = odd;
+
+        store.flush();
+        Assert.Equal((null, type), fixture.Rows()["odd"]);
+
+        var before = fixture.Connection!.StatementCount;
+        store.data["a"] = 2;
+        store.flush();
+        Assert.Equal(("2", "PI"), fixture.Rows()["a"]);
+        Assert.True(fixture.Connection.StatementCount - before == 1, label);
+
+        var next = fixture.Reopen();
+        Assert.False(next.data.ContainsKey("odd"));
+        Assert.Equal(2, next.data["a"]);
+        next.data["a"] = 3;
+        next.flush();
+        Assert.Equal((null, type), fixture.Rows()["odd"]);
+        Assert.Equal(("3", "PI"), fixture.Rows()["a"]);
+    }
+
+    public static TheoryData<object, Action<object>, string?, string> ValuesThatLaterTakeAnElementWithoutCopy() => new()
+    {
+        { new List<object?> { 1 }, v => ((List<object?>)v).Add(new Uri("https://example.org/")), null, "V" },
+        {
+            new Dictionary<string, object?> { ["n"] = 1 },
+            v => ((Dictionary<string, object?>)v)["when"] = new List<DateTime> { DateTime.UnixEpoch },
+            "&key1=n&value=1\n&key1=when&value=[1970-01-01T00:00:00.0000000Z]\n", "A"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(ValuesThatLaterTakeAnElementWithoutCopy))]
+    public void A_value_that_later_holds_something_without_a_copy_is_written_and_the_flush_goes_on(object value, Action<object> change, string? text, string type)
+    {
+        using var fixture = new StoreFixture();
+        var store = fixture.Open();
+        store.data["a"] = 1;
+        store.data["v"] = value;
+        store.flush();
+
+        change(value);
+        store.data["a"] = 2;
+        store.flush();
+        var before = fixture.Connection!.StatementCount;
+        store.flush();
+
+        Assert.Equal(("2", "PI"), fixture.Rows()["a"]);
+        Assert.Equal((text, type), fixture.Rows()["v"]);
+        Assert.Equal(before, fixture.Connection.StatementCount);
+        store.data.Remove("v");
+        store.flush();
+        Assert.False(fixture.Rows().ContainsKey("v"));
     }
 
     [Fact]

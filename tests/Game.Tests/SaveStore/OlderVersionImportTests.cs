@@ -144,8 +144,8 @@ public sealed class OlderVersionImportTests : IDisposable
     public void A_failing_import_is_logged_and_the_store_opens_consistent()
     {
         File.WriteAllBytes(older + "game_kurunoki_prim", PrimFile());
-        // Values already read this run, one of which the store cannot keep: the import's flush fails.
-        MySQL.sharedObjects = new() { [StoreFixture.Table] = new() { ["ok"] = 1, ["bad"] = new List<Uri> { new("https://example.org/") } } };
+        // Values already read this run, one of which the encoding refuses: the import's flush fails.
+        MySQL.sharedObjects = new() { [StoreFixture.Table] = new() { ["ok"] = 1, ["bad"] = new List<List<List<int>>> { new() { new() { 1 } } } } };
         var sink = new MemoryLogSink();
         var previous = Log.Sink;
         Log.Sink = sink;
