@@ -20,10 +20,18 @@ public sealed class SqlDatabase : IDisposable
             Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
             // One connection lives for the whole run; a pool would only keep the file open after Dispose.
             Pooling = false,
+            // A statement (COMMIT included) meeting another process's lock retries for this long, then fails, and
+            // the flush keeps its values in memory for the next try. Our own transactions on a table of a few
+            // dozen rows take milliseconds, so a second covers a short competing one; a process that holds the
+            // file longer would only stall the game thread for the driver's default 30 s. One second is also the
+            // shortest bound the driver's whole-second timeout offers (0 would wait for ever).
+            DefaultTimeout = BusyTimeoutSeconds,
         };
         connection = new SqliteConnection(builder.ToString());
         connection.Open();
     }
+
+    public const int BusyTimeoutSeconds = 1;
 
     public string Path { get; }
 
@@ -140,11 +148,21 @@ public sealed class SqlDatabase : IDisposable
         transaction = connection.BeginTransaction();
     }
 
+    /// <summary>Commits the open transaction. A commit that fails (another process's lock outlasted the wait)
+    /// leaves the transaction open in SQLite, so it is rolled back here and the error goes on to the caller.</summary>
     public void Commit()
     {
         var open = transaction ?? throw new InvalidOperationException("No transaction is open.");
         transaction = null;
-        open.Commit();
+        try
+        {
+            open.Commit();
+        }
+        catch
+        {
+            RollBack(open);
+            throw;
+        }
         open.Dispose();
     }
 
@@ -156,6 +174,11 @@ public sealed class SqlDatabase : IDisposable
             return;
         }
         transaction = null;
+        RollBack(open);
+    }
+
+    private static void RollBack(SqliteTransaction open)
+    {
         try
         {
             open.Rollback();
