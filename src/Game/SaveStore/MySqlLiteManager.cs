@@ -1,5 +1,6 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
+using Microsoft.Data.Sqlite;
 
 namespace Kurunoki.Game.SaveStore;
 
@@ -24,9 +25,25 @@ public static class MySqlLiteManager
         {
             return null;
         }
-        var store = new MySQL(manager.Connection, table, debug);
+        var store = OpenStore(manager, table, debug);
         mysqls[table] = store;
         return store;
+    }
+
+    /// <summary>Opens the store; a save file SQLite cannot read at all is moved aside and the store opens on a
+    /// fresh one, so the game still plays and saves. A file another open store uses is never moved.</summary>
+    private static MySQL OpenStore(SQLiteManager manager, string table, bool debug)
+    {
+        var connection = manager.Connection;
+        try
+        {
+            return new MySQL(connection, table, debug);
+        }
+        catch (SqliteException e) when (SQLiteManager.IsDamagedFile(e) && !mysqls.Values.Any(s => s.manager == connection))
+        {
+            manager.MoveDamagedFileAside(e);
+            return new MySQL(manager.Connection, table, debug);
+        }
     }
 
     public static void DebugListTables(string tag)

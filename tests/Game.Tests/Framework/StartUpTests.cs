@@ -65,6 +65,28 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void ASaveFileThatIsNoDatabaseIsMovedAsideAndTheGameStartsAndSavesOnAFreshOne()
+    {
+        var bytes = new byte[4096];
+        new Random(3).NextBytes(bytes);
+        File.WriteAllBytes(run.DatabasePath, bytes);
+
+        run.Boot();
+        run.Step();
+
+        Assert.NotNull(run.Main.so);
+        Assert.Equal("1", run.SavedValue("System.EventUserKubun"));
+        var aside = Assert.Single(Directory.GetFiles(run.Folder, "kurunoki_save.db.corrupt-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        run.RunToTitleStart();
+
+        run.Boot(p => p.SetInt("install", 1));
+        run.Step();
+        Assert.Equal(1, run.Main.so!.data["System.EventUserKubun"]);
+        Assert.Single(Directory.GetFiles(run.Folder, "kurunoki_save.db.corrupt-*"));
+    }
+
+    [Fact]
     public void AConfirmedInstallWritesNoEventUser()
     {
         run.Boot(p => p.SetInt("install", 1));
