@@ -22,8 +22,10 @@ public sealed partial class MySQL
         return parent is null ? null : parent + OlderFolder;
     }
 
-    /// <summary>Takes over the older version's data once, right after the table was created: the rows of its
-    /// database when it has one, otherwise the values of the store's own AMF file, flushed into the table.</summary>
+    /// <summary>Takes over the older version's data, right after the table was created (or at the next start when
+    /// that import failed): the rows of its database when it has one, otherwise the values of the store's own AMF
+    /// file, flushed into the table. Keys the table already holds (saved by a start whose import failed) take the
+    /// older values; the others stay.</summary>
     private void ImportOlderVersion()
     {
         var folder = getDirectoryInfoByPlatform();
@@ -54,8 +56,7 @@ public sealed partial class MySQL
         {
             return;
         }
-        dataLast = NewTable();
-        data = NewTable();
+        load();
         foreach (var (key, value) in values)
         {
             data[key] = value;
@@ -64,19 +65,28 @@ public sealed partial class MySQL
         flush();
     }
 
-    /// <summary>Copies every row of the older database's table of the same name, codes and texts unchanged.
-    /// The older file is opened read-only; an error ends the copy, keeping the rows copied before it.</summary>
+    /// <summary>Copies every row of the older database's table of the same name, codes and texts unchanged; a key
+    /// the table already holds is updated to the older row. The older file is opened read-only; an error ends the
+    /// copy, keeping the rows copied before it.</summary>
     public bool convertOldDatabase(string folder)
     {
         trace("kurunoki.dbをコンバートします");
         manager.BeginTransaction();
         try
         {
+            var present = manager.QueryKeys(SelectSql);
             using (var older = new SqlDatabase(folder + OlderDatabase, readOnly: true))
             {
                 foreach (var row in older.QueryRecords("select * from " + name))
                 {
-                    InsertRecord(row);
+                    if (present.Contains(row.key))
+                    {
+                        UpdateRecord(row);
+                    }
+                    else
+                    {
+                        InsertRecord(row);
+                    }
                 }
             }
             manager.Commit();

@@ -26,8 +26,9 @@ public sealed partial class MySQL
 
     public bool debuging;
 
-    /// <summary>Opens the store: creates the table (and imports the older version's data) when it is missing,
-    /// then loads it. A row that cannot be read is skipped; the opening never fails on the rows.</summary>
+    /// <summary>Opens the store: creates the table (and imports the older version's data) when it is missing, or
+    /// imports again when an earlier start's import did not finish, then loads it. A row that cannot be read is
+    /// skipped; the opening never fails on the rows.</summary>
     public MySQL(SqlDatabase manager, string tableName, bool debug)
     {
         ArgumentNullException.ThrowIfNull(manager);
@@ -53,21 +54,26 @@ public sealed partial class MySQL
         }
     }
 
+    /// <summary>Marks a table whose older-version import has not finished yet.</summary>
+    private string PendingImportTable => name + "_import_pending";
+
     private void Open()
     {
         var exists = false;
+        var importPending = false;
         foreach (var table in manager.QueryTables())
         {
-            if (table.name == name)
-            {
-                exists = true;
-                break;
-            }
+            exists |= table.name == name;
+            importPending |= table.name == PendingImportTable;
         }
         if (!exists)
         {
             trace(name + " テーブルは未作成です");
-            manager.ExecuteOnce("CREATE TABLE IF NOT EXISTS " + name + "(key  TEXT NOT NULL, value  TEXT, type  TEXT, PRIMARY KEY (key ASC))");
+            CreateTable();
+            importPending = true;
+        }
+        if (importPending)
+        {
             ImportGuarded();
         }
         if (dataLast is null)
@@ -78,16 +84,36 @@ public sealed partial class MySQL
         trace("dataLast:" + dataLast);
     }
 
+    // The table and the mark that its import is still to come appear together; only a finished import removes the
+    // mark, so a start whose import failed (or was cut short) imports again at the next start.
+    private void CreateTable()
+    {
+        manager.BeginTransaction();
+        try
+        {
+            manager.ExecuteOnce("CREATE TABLE IF NOT EXISTS " + name + "(key  TEXT NOT NULL, value  TEXT, type  TEXT, PRIMARY KEY (key ASC))");
+            manager.ExecuteOnce("CREATE TABLE IF NOT EXISTS " + PendingImportTable + "(mark TEXT)");
+            manager.Commit();
+        }
+        catch
+        {
+            manager.Rollback();
+            throw;
+        }
+    }
+
     private void ImportGuarded()
     {
         try
         {
             ImportOlderVersion();
+            manager.ExecuteOnce("DROP TABLE IF EXISTS " + PendingImportTable);
         }
         catch (Exception e)
         {
             // Start-up goes on: whatever the import committed is loaded, and memory matches the table again.
-            Log.Error("[MySQL]: Import() @ 旧データの移行に失敗しました: " + e.Message);
+            // The mark stays, so the next start tries the import again.
+            Log.Error("[MySQL]: Import() @ 旧データの移行に失敗しました（次回の起動で再試行します）: " + e.Message);
             data = NewTable();
             dataLast = null;
         }

@@ -167,6 +167,40 @@ public sealed class OlderVersionImportTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("amf file")]
+    [InlineData("older database")]
+    public void A_failed_import_is_tried_again_at_the_next_start_and_the_older_values_win(string second)
+    {
+        File.WriteAllBytes(older + "game_kurunoki_prim", PrimFile());
+        // The first start's import fails: the values read this run hold one the encoding refuses.
+        MySQL.sharedObjects = new() { [StoreFixture.Table] = new() { ["stage"] = 3d, ["bad"] = new List<List<List<int>>> { new() { new() { 1 } } } } };
+        var first = fixture.Open();
+        Assert.Empty(first.data);
+        first.data["stage"] = 1d;
+        first.data["lastStageNo"] = 1;
+        first.data["played"] = 5;
+        first.flush();
+        if (second == "older database")
+        {
+            WriteOlderDatabase(StoreFixture.Table, ("lastStageNo", "3", "PI"), ("name", "x", "PS"));
+        }
+
+        var next = fixture.Reopen();
+
+        var expected = second == "older database"
+            ? new Dictionary<string, object?> { ["stage"] = 1d, ["lastStageNo"] = 3, ["played"] = 5, ["name"] = "x" }
+            : new Dictionary<string, object?> { ["stage"] = 3d, ["lastStageNo"] = 1, ["played"] = 5, ["name"] = "cafe", ["a"] = new Dictionary<string, object?> { ["0"] = "x", ["1"] = "y" } };
+        Assert.Equal(expected, next.data);
+        Assert.Equal(expected.Count, fixture.Rows().Count);
+
+        File.WriteAllBytes(older + "game_kurunoki_prim", new AmfBytes().DynamicObject().Member("stage").Double(9).End().ToArray());
+        WriteOlderDatabase(StoreFixture.Table, ("late", "1", "PI"));
+        var third = fixture.Reopen();
+        Assert.Equal(expected, third.data);
+        Assert.Equal(0, fixture.Connection!.StatementCount);
+    }
+
     private static byte[] PrimFile() => new AmfBytes().DynamicObject()
         .Member("stage").Double(3)
         .Member("name").Str("cafe")
