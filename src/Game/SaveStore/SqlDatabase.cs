@@ -6,6 +6,8 @@ namespace Kurunoki.Game.SaveStore;
 /// matched to the columns by name, and an optional transaction that every statement joins while it is open.</summary>
 public sealed class SqlDatabase : IDisposable
 {
+    private const int BusyTimeoutSeconds = 1;
+
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = new(StringComparer.Ordinal);
     private SqliteTransaction? transaction;
@@ -30,8 +32,6 @@ public sealed class SqlDatabase : IDisposable
         connection = new SqliteConnection(builder.ToString());
         connection.Open();
     }
-
-    public const int BusyTimeoutSeconds = 1;
 
     public string Path { get; }
 

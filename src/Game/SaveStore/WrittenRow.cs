@@ -8,5 +8,5 @@ internal sealed class WrittenRow(etc_data row)
 
     public string Type { get; } = row.type;
 
-    public bool Matches(etc_data row) => string.Equals(Value, row.value, StringComparison.Ordinal) && string.Equals(Type, row.type, StringComparison.Ordinal);
+    public bool Matches(etc_data other) => string.Equals(Value, other.value, StringComparison.Ordinal) && string.Equals(Type, other.type, StringComparison.Ordinal);
 }
