@@ -43,7 +43,9 @@ public sealed partial class MyClick
     {
     }
 
-    public void addEventListener(MouseEventType type) => _ = type;
+    public void addEventListener(MouseEventType type)
+    {
+    }
 
     public void removeListenerDown() => removeEventListener(MouseEventType.MOUSE_DOWN);
 
