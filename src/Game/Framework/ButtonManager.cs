@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
-using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;
@@ -14,11 +14,16 @@ public sealed class ButtonManager : Singleton<ButtonManager>
     private readonly Dictionary<GameObject, float> objDefaultSizeYs = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GameObject, float> objPressSizeXs = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GameObject, float> objPressSizeYs = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<GameObject, float> touchDownTimes = new(ReferenceEqualityComparer.Instance);
+    // Press stamps stay in the clock's double: a float of the running time loses the press length after a few minutes.
+    private readonly Dictionary<GameObject, double> touchDownTimes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GameObject, float> touchDownTimeLags = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<GameObject, string> objPressedSE = new(ReferenceEqualityComparer.Instance);
     private string defaultPressedSE = "PuressedSE";
     private float toleranceTimeLag = 0.2f;
+
+    /// <summary>Frame times are floats, so frames that add up to the tolerance can read a few millionths over it;
+    /// such a press still counts as within the tolerance.</summary>
+    private const double PressLengthSlack = 1e-6;
 
 
     protected override void Start()
@@ -47,7 +52,7 @@ public sealed class ButtonManager : Singleton<ButtonManager>
         objPressSizeXs[obj] = scale.X * size;
         objPressSizeYs[obj] = scale.Y * size;
         objPressedSE[obj] = defaultPressedSE;
-        touchDownTimes[obj] = 0f;
+        touchDownTimes[obj] = 0d;
         touchDownTimeLags[obj] = 0f;
         var router = MyClickManager.Instance;
         router.addEventListenerDown(obj, OnDown);
@@ -97,17 +102,17 @@ public sealed class ButtonManager : Singleton<ButtonManager>
         var obj = e.currentTarget!;
         Log.Debug("OnDown" + obj);
         obj.Transform.LocalScale = new Vector3(objPressSizeXs[obj], objPressSizeYs[obj], 0f);
-        touchDownTimes[obj] = Time.TimeSinceStart;
+        touchDownTimes[obj] = GameTime;
     }
 
     public void OnUp(MouseEvent e)
     {
         var obj = e.currentTarget!;
         Log.Debug("OnUp" + obj);
-        var lag = Time.TimeSinceStart - touchDownTimes[obj];
-        touchDownTimeLags[obj] = lag;
+        var lag = GameTime - touchDownTimes[obj];
+        touchDownTimeLags[obj] = (float)lag;
         Restore(obj);
-        if (lag > toleranceTimeLag)
+        if (lag > toleranceTimeLag + PressLengthSlack)
         {
             Log.Debug("タイムオーバー");
             return;
@@ -135,6 +140,9 @@ public sealed class ButtonManager : Singleton<ButtonManager>
         Log.Debug("OnOut" + obj);
         Restore(obj);
     }
+
+    /// <summary>Scaled seconds since start, at the clock's full precision.</summary>
+    private static double GameTime => EngineWorld.Current.Clock.Time;
 
     private void Restore(GameObject obj)
     {

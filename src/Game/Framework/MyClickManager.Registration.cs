@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.UI;
 
 namespace Kurunoki.Game.Framework;
 
@@ -37,10 +38,11 @@ public sealed partial class MyClickManager
 
     public void removeEventListener(MouseEventType type, GameObject? obj)
     {
-        if (obj is null || AdaptorOf(obj) is null)
+        if (obj is null || AdaptorOf(obj) is not { } adaptor)
         {
             return;
         }
+        adaptor.removeEventListener(type);
         Table(type).Remove(obj);
         graList.Remove(HitKey(obj));
     }
@@ -92,5 +94,12 @@ public sealed partial class MyClickManager
 
     public void setClickFlg(GameObject obj, bool interactable) => AdaptorOf(obj)?.setInteractive(interactable);
 
-    public void SetMouseEnable(GameObject obj, bool isEnable) => AdaptorOf(obj)?.setInteractive(isEnable);
+    /// <summary>Switches any object's button, whether or not the object is registered; without a button, nothing.</summary>
+    public void SetMouseEnable(GameObject obj, bool isEnable)
+    {
+        if (obj.IsAlive() && obj.GetComponent<Button>() is { } button)
+        {
+            button.Interactable = isEnable;
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.UI;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;
@@ -23,11 +24,19 @@ public sealed partial class MyClickManager : Singleton<MyClickManager>
     private bool subscribed;
     private TouchInput? subscribedPoller;
 
-
     /// <summary>The ray cast through the UI and sprite hit testers; none until the host installs one.</summary>
     public static IHitProbe? Probe { get; set; }
 
     public bool isDown { get; private set; }
+
+    /// <summary>The pointer every cast is made with; made on the router's first frame, so nothing is cast before it.</summary>
+    public PointerEventData? pointer { get; private set; }
+
+    /// <summary>The object the debug probe found last.</summary>
+    public GameObject? clickedObject { get; private set; }
+
+    /// <summary>Kept empty: pressed objects are recorded per touch in the walks.</summary>
+    public List<GameObject> downs { get; } = [];
 
     protected override void Start()
     {
@@ -37,6 +46,7 @@ public sealed partial class MyClickManager : Singleton<MyClickManager>
             return;
         }
         DontDestroyOnLoad(GameObject);
+        pointer ??= new PointerEventData();
         if (subscribed)
         {
             return;
@@ -94,10 +104,17 @@ public sealed partial class MyClickManager : Singleton<MyClickManager>
     private void Cast(Vector2 point)
     {
         results.Clear();
-        Probe?.CastAll(point, results);
+        if (pointer is null)
+        {
+            return;
+        }
+        pointer.Position = point;
+        Probe?.CastAll(pointer.Position, results);
     }
 
     private static MyClick? AdaptorOf(GameObject obj) => obj.IsAlive() ? obj.GetComponent<MyClick>() : null;
 
-    private static GameObject HitKey(GameObject obj) => AdaptorOf(obj)?.TargetGraphic is { } g && g.IsAlive() ? g : obj;
+    /// <summary>What a ray cast hits for a registered object: its button's target graphic, which may be a child.</summary>
+    private static GameObject HitKey(GameObject obj) =>
+        obj.IsAlive() && obj.GetComponent<Button>()?.TargetGraphic is { } graphic && graphic.IsAlive() ? graphic.GameObject : obj;
 }

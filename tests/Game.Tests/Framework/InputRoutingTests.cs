@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Engine.UI;
 using Kurunoki.Game.Framework;
 
 namespace Kurunoki.Game.Tests.Framework;
@@ -122,10 +123,11 @@ public sealed class InputRoutingTests : FrameworkFixture
     {
         var a = Registered("A");
         router.setDownMeido(a, 0.5f);
-        Assert.Equal(new Kurunoki.Engine.Rendering.Color(0.5f, 0.5f, 0.5f, 1f), a.GetComponent<MyClick>()!.PressedColor);
+        Assert.Equal(new Kurunoki.Engine.Rendering.Color(0.5f, 0.5f, 0.5f, 1f), a.GetComponent<Button>()!.Colors.PressedColor);
         var stranger = new GameObject("stranger");
         router.setDownMeido(stranger, 0.5f);
         Assert.Null(stranger.GetComponent<MyClick>());
+        Assert.Null(stranger.GetComponent<Button>());
     }
 
     [Theory]
