@@ -23,6 +23,9 @@ public sealed partial class AssetBundle : EngineObject
     private BundleArchive? archive;
     private SpriteAtlas? atlas;
 
+    // The world whose release of unused assets looks after this bundle's decoded assets.
+    private readonly Hosting.EngineWorld? world;
+
     private AssetBundle(BundleArchive archive)
     {
         this.archive = archive;
@@ -47,6 +50,11 @@ public sealed partial class AssetBundle : EngineObject
         }
         pages = new Texture2D?[manifest.PageCount];
         pageFailed = new bool[manifest.PageCount];
+        if (Hosting.EngineWorld.HasCurrent)
+        {
+            world = Hosting.EngineWorld.Current;
+            world.Assets.Add(this);
+        }
     }
 
     /// <summary>The file the bundle was opened from.</summary>
@@ -79,6 +87,7 @@ public sealed partial class AssetBundle : EngineObject
         {
             return;
         }
+        world?.Assets.Remove(this);
         foreach (var sprite in sprites.Values)
         {
             DestroyAsset(sprite);
