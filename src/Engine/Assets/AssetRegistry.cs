@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 
@@ -43,6 +44,7 @@ internal sealed class AssetRegistry
     private UnloadUnusedAssetsOperation Release(EngineWorld world)
     {
         var result = new UnloadUnusedAssetsOperation();
+        var started = Stopwatch.GetTimestamp();
         var inUse = AssetReferenceWalk.Run(world);
         for (var i = bundles.Count - 1; i >= 0; i--)
         {
@@ -54,7 +56,7 @@ internal sealed class AssetRegistry
                 bundles.RemoveAt(i);
             }
         }
-        Log.Debug($"Resources: released {result.ReleasedTextures.Count} textures and {result.ReleasedClips.Count} clips that nothing references.");
+        Log.Debug($"Resources: released {result.ReleasedTextures.Count} textures and {result.ReleasedClips.Count} clips that nothing references ({Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms).");
         return result;
     }
 
