@@ -78,7 +78,8 @@ public sealed partial class AssetBundle : EngineObject
         spriteRecords.ContainsKey(name) || clipRecords.ContainsKey(name) || textRecords.ContainsKey(name) || prefabNames.Contains(name);
 
     /// <summary>Closes the file. With <paramref name="unloadAllLoadedObjects"/> the textures, sprites and clips
-    /// taken from it are destroyed too; otherwise they stay usable.</summary>
+    /// taken from it are destroyed too; otherwise they stay usable until a release of unused assets
+    /// (<see cref="Resources.UnloadUnusedAssets"/>) finds nothing using them.</summary>
     public void Unload(bool unloadAllLoadedObjects)
     {
         archive?.Dispose();

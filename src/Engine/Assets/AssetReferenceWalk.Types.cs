@@ -69,7 +69,7 @@ internal sealed partial class AssetReferenceWalk
     /// <summary>False for fields that can only hold plain values (numbers, texts, enums, structs of them).</summary>
     private static bool MayHoldReferences(Type type)
     {
-        if (type.IsPrimitive || type.IsEnum || type.IsPointer || type.IsByRefLike || type == typeof(string) || type == typeof(decimal))
+        if (type.IsPrimitive || type.IsEnum || type.IsPointer || type.IsFunctionPointer || type.IsByRefLike || type == typeof(string) || type == typeof(decimal))
         {
             return false;
         }

@@ -44,6 +44,10 @@ internal sealed class AssetRegistry
     private UnloadUnusedAssetsOperation Release(EngineWorld world)
     {
         var result = new UnloadUnusedAssetsOperation();
+        if (bundles.Count == 0)
+        {
+            return result;
+        }
         var started = Stopwatch.GetTimestamp();
         var inUse = AssetReferenceWalk.Run(world);
         for (var i = bundles.Count - 1; i >= 0; i--)
