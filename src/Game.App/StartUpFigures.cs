@@ -20,7 +20,7 @@ public sealed class StartUpFigures
 
     /// <summary>The game's frame rate: every scene asks for it, so the window runs at it before the first scene
     /// controller has set it too (as a phone does), and the start-up's frame waits are counted at it.</summary>
-    public const int GameFrameRate = 30;
+    public const int GameFrameRate = Framework.GameFrameRate.FramesPerSecond;
 
     private readonly RaylibHost host;
     private double firstFrame = -1;

@@ -23,6 +23,9 @@ public sealed partial class AssetBundle : EngineObject
     private BundleArchive? archive;
     private SpriteAtlas? atlas;
 
+    // The world whose release of unused assets looks after this bundle's decoded assets.
+    private readonly Hosting.EngineWorld? world;
+
     private AssetBundle(BundleArchive archive)
     {
         this.archive = archive;
@@ -47,6 +50,11 @@ public sealed partial class AssetBundle : EngineObject
         }
         pages = new Texture2D?[manifest.PageCount];
         pageFailed = new bool[manifest.PageCount];
+        if (Hosting.EngineWorld.HasCurrent)
+        {
+            world = Hosting.EngineWorld.Current;
+            world.Assets.Add(this);
+        }
     }
 
     /// <summary>The file the bundle was opened from.</summary>
@@ -70,7 +78,8 @@ public sealed partial class AssetBundle : EngineObject
         spriteRecords.ContainsKey(name) || clipRecords.ContainsKey(name) || textRecords.ContainsKey(name) || prefabNames.Contains(name);
 
     /// <summary>Closes the file. With <paramref name="unloadAllLoadedObjects"/> the textures, sprites and clips
-    /// taken from it are destroyed too; otherwise they stay usable.</summary>
+    /// taken from it are destroyed too; otherwise they stay usable until a release of unused assets
+    /// (<see cref="Resources.UnloadUnusedAssets"/>) finds nothing using them.</summary>
     public void Unload(bool unloadAllLoadedObjects)
     {
         archive?.Dispose();
@@ -79,6 +88,7 @@ public sealed partial class AssetBundle : EngineObject
         {
             return;
         }
+        world?.Assets.Remove(this);
         foreach (var sprite in sprites.Values)
         {
             DestroyAsset(sprite);

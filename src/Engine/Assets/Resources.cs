@@ -5,7 +5,7 @@ namespace Kurunoki.Engine.Assets;
 
 /// <summary>Files shipped in the package's resources folder (<see cref="PlatformInfo.ResourcesPath"/>): text assets
 /// are the ".txt" files, named by the file name without extension.</summary>
-public static class Resources
+public static partial class Resources
 {
     private const string TextExtension = ".txt";
 

@@ -20,6 +20,9 @@ public sealed partial class EngineWorld
 
     public IReadOnlyList<GameObject> RootObjects => roots;
 
+    /// <summary>Every object of the world, scene or persistent, active or not (destroyed ones until compacted).</summary>
+    internal IReadOnlyList<GameObject> LiveObjects => objects;
+
     internal void RegisterObject(GameObject go)
     {
         go.SceneId = buildingSceneId != 0 ? buildingSceneId : Scenes.ActiveScene.Id;

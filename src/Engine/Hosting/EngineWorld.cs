@@ -46,6 +46,9 @@ public sealed partial class EngineWorld
 
     public RenderSystem Rendering { get; }
 
+    /// <summary>The bundles opened in this world and the requested releases of unused assets.</summary>
+    internal Assets.AssetRegistry Assets { get; } = new();
+
     /// <summary>The frame rate the game asks for; -1 lets the host choose.</summary>
     public int TargetFrameRate { get; set; } = -1;
 
@@ -53,7 +56,7 @@ public sealed partial class EngineWorld
     public FramePhase Phase { get; private set; } = FramePhase.Idle;
 
     /// <summary>Runs one frame: input, scene loading, posted callbacks, starts and updates, routines, tweens,
-    /// late updates, deferred destruction, drawing, end-of-frame waits.</summary>
+    /// late updates, deferred destruction, drawing, end-of-frame waits, requested releases of unused assets.</summary>
     public void Step(float realDelta, InputFrame? input = null)
     {
         current = this;
@@ -87,6 +90,7 @@ public sealed partial class EngineWorld
             Coroutines.EndOfFrame();
             Reactive.EndOfFrame();
             ProcessDestroys();
+            Assets.RunRequested(this);
         }
         finally
         {
@@ -104,6 +108,7 @@ public sealed partial class EngineWorld
         }
         Coroutines.Clear();
         Scenes.Clear();
+        Assets.Clear();
         ShutdownSystems();
         Reactive.Shutdown();
         if (current == this)

@@ -27,6 +27,22 @@ public sealed class SceneLoader
 
     public IReadOnlyCollection<string> RegisteredNames => layouts.Keys;
 
+    /// <summary>Whether a load that is allowed to activate has not done so yet.</summary>
+    internal bool HasActivationPending
+    {
+        get
+        {
+            foreach (var op in pending)
+            {
+                if (op.AllowSceneActivation)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
     public void Register(string name, Action<Scene> layout)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);

@@ -19,6 +19,8 @@ public sealed class CoroutineScheduler
 
     public int Count => running.Count;
 
+    internal IReadOnlyList<Coroutine> Running => running;
+
     internal Coroutine Start(Behaviour owner, IEnumerator routine)
     {
         var co = new Coroutine(owner, routine) { StartedTick = tick };

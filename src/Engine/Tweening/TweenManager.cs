@@ -20,6 +20,8 @@ public sealed partial class TweenManager
     private readonly Stack<SequenceCore> sequencePool = new();
     private bool updating;
 
+    internal IReadOnlyList<TweenCore> Running => running;
+
     /// <summary>The manager the static entry points and the shortcut extensions use: the current world's.</summary>
     public static TweenManager Current
     {

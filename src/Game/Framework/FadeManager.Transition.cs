@@ -1,4 +1,5 @@
 using System.Collections;
+using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.Timing;
 
@@ -49,6 +50,8 @@ public sealed partial class FadeManager
             yield return null;
         }
         load.AllowSceneActivation = true;
+        // Runs once the new scene has replaced the old one: what only the scene left behind used is given back.
+        Resources.UnloadUnusedAssets();
         isLoadComplete = true;
         while (waitInterFinishAd || waitFadeOut)
         {

@@ -18,6 +18,8 @@ public sealed class InterAdScene : Behaviour
         SceneController.Instance.interAdScene = this;
     }
 
+    protected override void Start() => GameFrameRate.Apply();
+
     protected override void OnDestroy() => Log.Debug("★★★★InterAdScene　Destroy★★★★★");
 
     public void ShowInterAd()

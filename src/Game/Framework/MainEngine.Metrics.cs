@@ -19,6 +19,14 @@ public sealed partial class MainEngine
 
     public static float ScreenScale { get; internal set; } = 1f;
 
+    /// <summary>Aspect corrections that stay at 1; only the screen-size log prints them.</summary>
+    public static float ScreenHeightAspect { get; } = 1f;
+
+    public static float ScreenWidthAspect { get; } = 1f;
+
+    /// <summary>A vertical layout correction that stays at 0.</summary>
+    public static float AdjustYDiff { get; }
+
     public static ReactiveProperty<float> RScreenHeight { get; private set; } = new(0f);
 
     public static ReactiveProperty<float> RScreenWidth { get; private set; } = new(0f);

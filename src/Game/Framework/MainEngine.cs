@@ -20,6 +20,9 @@ public sealed partial class MainEngine : Singleton<MainEngine>
     public const string TitleSceneName = "TitleScene";
     public const float RebootMinute = 15.0f;
 
+    /// <summary>The build mode; <see cref="IsDebugMode"/> is false in <see cref="DebugMode.Release"/>.</summary>
+    public const DebugMode DebugMode = Framework.DebugMode.Release;
+
     /// <summary>The application's version text, set by start-up before the save store opens.</summary>
     public static string AppVersion { get; internal set; } = "";
 
@@ -118,8 +121,8 @@ public sealed partial class MainEngine : Singleton<MainEngine>
         store.flush();
     }
 
-    /// <summary>False: this build is the released one; read by the push wrapper.</summary>
-    public static bool IsDebugMode() => false;
+    /// <summary>False in the released build; read by the push wrapper.</summary>
+    public static bool IsDebugMode() => DebugMode != Framework.DebugMode.Release;
 
     public void OnReboot() => Log.Debug("OnReboot");
 }

@@ -11,7 +11,7 @@ using R3;
 namespace Kurunoki.Game.Framework;
 
 /// <summary>The start-up object: its constructor is the start-up sequence; it also handles going away and coming back.</summary>
-public sealed class MainShori : IDisposable
+public sealed partial class MainShori : IDisposable
 {
     public const string LOG_TAG = "[MainShori]:";
 
@@ -161,6 +161,11 @@ public sealed class MainShori : IDisposable
         AdManager.Instance.onReboot();
         main.OnReboot();
         SceneController.Instance.toScene(MainEngine.TitleSceneName);
+    }
+
+    /// <summary>A hook for the current scene's return to the foreground; the scenes need nothing here.</summary>
+    public void OnActivateScene()
+    {
     }
 
     private static bool IsPlayingVideoAd() => AdManager.Exists && AdManager.Instance.IsPlayingVideoAd;

@@ -23,6 +23,8 @@ public sealed class PreTitleScene : Behaviour
         }
     }
 
+    protected override void Start() => GameFrameRate.Apply();
+
     public IEnumerator SystemStartUp()
     {
         var main = MainEngine.Instance;

@@ -25,8 +25,11 @@ public abstract class SceneTemplate : AutoDestroyMaterials, IFScene
         SceneController.Instance.currentScene = this;
     }
 
+    /// <summary>The first-frame set-up: the game's frame rate first, then the tall-screen offset. A derived scene
+    /// runs this before its own set-up, so every scene follows the frame-rate rule.</summary>
     protected override void Start()
     {
+        GameFrameRate.Apply();
         Log.Debug(LOG_TAG + "Start() @ " + Name);
         var host = Kurunoki.Engine.Hosting.EngineWorld.Current.Host;
         adjY = TallScreenOffset(host.ScreenWidth, host.ScreenHeight, MainEngine.DisplayHeight, out dispAspect);

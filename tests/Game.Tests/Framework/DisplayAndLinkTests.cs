@@ -32,6 +32,43 @@ public sealed class DisplayAndLinkTests
     }
 
     [Fact]
+    public void TheScreenSizeLogIsOneWarningOfEveryMetric()
+    {
+        using var world = new FrameworkFixture(1080, 1920);
+        world.Logs.Clear();
+
+        MainShori.LoggingScreenSize();
+
+        var line = Assert.Single(world.Logs.Lines);
+        Assert.Equal(Kurunoki.Engine.Diagnostics.LogLevel.Warning, line.Level);
+        Assert.Equal(
+            [
+                "[MainShori]: LoggingScreenSize() @ ",
+                "[Screen] ",
+                "width: 1080, Height: 1920, dpi: 160 ",
+                "currentResolution.width: 1080, currentResolution.height: 1920 ",
+                "",
+                "[Display] ",
+                "main.systemWidth: 1080, main.systemHeight: 1920 ",
+                "main.renderingWidth: 1080, main.renderingHeight: 1920 ",
+                "",
+                "[ScreenResolution] ",
+                "X: 1080, Y: 1920, Scale: 1 ",
+                "",
+                "[MainEngine] ",
+                "screenWidth: 1080, screenHeight: 1920, screenScale: 1.6875 ",
+                "stageWidth: 640, stageHeight: 1120, stageScale: 1.6875 ",
+                "displayWidth: 640, displayHeight: 1138 ",
+                "displayAspect: 1.75 ",
+                "screenAspect: 1.7777778 ",
+                "w_aspect: 1, h_aspect: 1 ",
+                "",
+                "",
+            ],
+            line.Message.Split('\n'));
+    }
+
+    [Fact]
     public void AZeroSizeWindowKeepsTheLastMetrics()
     {
         using var world = new FrameworkFixture(1080, 1920);

@@ -1,4 +1,7 @@
+using Kurunoki.Engine.Assets;
+using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Framework;
+using Kurunoki.Game.SaveStore;
 
 namespace Kurunoki.Game.Tests.Framework;
 
@@ -22,5 +25,55 @@ public sealed class SampleMasterTests
         var error = Assert.Throws<FormatException>(() => table.Set([["1", "A", "1", "True"], [id, "B", value, state]]));
         Assert.Contains("row 1", error.Message, StringComparison.Ordinal);
         Assert.Single(table.Items);
+    }
+
+    [Fact]
+    public void LoadingTheSamplesLogsEachTablesRecordsUnderItsHeading()
+    {
+        var loader = new TextLoader2(
+            [new TextAsset(MainEngine.SampleCsvName, "7,Cat,1.5,true\n8,Dog,2,False\n")],
+            [new TextAsset(MainEngine.SampleTsvName, "9\tOwl\t0.25\tTRUE\n")]);
+
+        var lines = Logged(() => MainEngine.LoadMasterData(loader));
+
+        Assert.Equal(
+            [
+                "LoadMasterData() @ CSV データ",
+                "LoadMasterData() @ Id:7, Name:Cat, Value:1.5, State:True",
+                "LoadMasterData() @ Id:8, Name:Dog, Value:2, State:False",
+                "LoadMasterData() @ TSV データ",
+                "LoadMasterData() @ Id:9, Name:Owl, Value:0.25, State:True",
+            ],
+            lines.Where(l => l.Level == LogLevel.Debug && l.Message.StartsWith("LoadMasterData", StringComparison.Ordinal)).Select(l => l.Message));
+    }
+
+    [Fact]
+    public void AMissingTableOrABadRowIsAnErrorAndTheRestIsStillLoaded()
+    {
+        var loader = new TextLoader2([], [new TextAsset(MainEngine.SampleTsvName, "1\tA\t1\tTrue\nx\tB\t2\tFalse\n")]);
+
+        var lines = Logged(() => MainEngine.LoadMasterData(loader));
+
+        var errors = lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message).ToList();
+        Assert.Equal(2, errors.Count);
+        Assert.Contains("\"SampleCsv\" is missing", errors[0], StringComparison.Ordinal);
+        Assert.Contains("\"SampleTsv\": Sample master row 1", errors[1], StringComparison.Ordinal);
+        Assert.Contains(lines, l => l.Message == "LoadMasterData() @ Id:1, Name:A, Value:1, State:True");
+    }
+
+    private static List<(LogLevel Level, string Message)> Logged(Action action)
+    {
+        var sink = new MemoryLogSink();
+        var previous = (Log.Sink, Log.Enabled);
+        (Log.Sink, Log.Enabled) = (sink, true);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            (Log.Sink, Log.Enabled) = previous;
+        }
+        return [.. sink.Lines];
     }
 }

@@ -70,8 +70,8 @@ public sealed class StartUpFixture : IDisposable
         preferences?.Invoke(store);
         GameServices.Preferences = store;
         AdManager.Clock = () => AdClock;
+        // The frame rate is left to the game's scenes, as the window leaves it.
         Host = new HeadlessHost(640, 1120, new PlatformInfo { PersistentDataPath = Folder });
-        Host.World.TargetFrameRate = 30;
         Log.Enabled = true;
         var watch = Stopwatch.StartNew();
         GameBoot.Start(Host.World);

@@ -49,6 +49,21 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void TheStartUpGateCountsAgainstTheScenesThirtyFramesAndFiresAtTheEndOfItsFirstHalfSecond()
+    {
+        // The host sets no frame rate, as the window's does not: the scenes ask for theirs.
+        run.Boot();
+        run.RunUntil(() => run.Current is not null);
+        var registered = run.Frames;
+        run.RunUntil(() => run.Switcher.checkStartUp > 0, registered + 120);
+
+        // The gate counts the registration frame too; 0.5 s at 30 fps is 15 frames in all.
+        Assert.InRange(run.Frames - registered, 14, 15);
+        Assert.Equal(30, Kurunoki.Engine.Hosting.Application.TargetFrameRate);
+        Assert.Equal(1, run.Current!.StartCount);
+    }
+
+    [Fact]
     public void TheStoreOpensInTheDataFolderAndAFreshInstallMarksTheEventUser()
     {
         run.Boot();

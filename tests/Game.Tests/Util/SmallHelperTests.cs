@@ -62,6 +62,39 @@ public sealed class SmallHelperTests
         Assert.Equal("null , { }", LogWrapper.Join([null, Array.Empty<int>()]));
     }
 
+    // Called through the entry points themselves: a lone array argument is one value, written in braces.
+    public static TheoryData<string, Action, string> WrapperCalls => new()
+    {
+        { "object array alone", () => LogWrapper.Log(new object[] { "a", "b" }), "{ a , b }" },
+        { "string array alone", () => LogWrapper.Trace(new[] { "a", "b" }), "{ a , b }" },
+        { "int array alone", () => LogWrapper.Log(new[] { 2, 3 }), "{ 2 , 3 }" },
+        { "values and an array", () => LogWrapper.Trace(1, "x", new[] { 2, 3 }), "1 , x , { 2 , 3 }" },
+        { "two arrays", () => LogWrapper.Log(new object[] { 1 }, new object[] { 2 }), "{ 1 } , { 2 }" },
+        { "one value", () => LogWrapper.Log(7), "7" },
+        { "a lone null", () => LogWrapper.Trace(null), "null" },
+        { "no values", () => LogWrapper.Log(), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrapperCalls))]
+    public void Log_wrapper_entry_points_write_one_information_line(string call, Action write, string expected)
+    {
+        var sink = new MemoryLogSink();
+        var previous = (Log.Sink, Log.Enabled);
+        (Log.Sink, Log.Enabled) = (sink, true);
+        try
+        {
+            write();
+        }
+        finally
+        {
+            (Log.Sink, Log.Enabled) = previous;
+        }
+        var line = Assert.Single(sink.Lines);
+        Assert.Equal(LogLevel.Info, line.Level);
+        Assert.True(expected == line.Message, call + ": " + line.Message);
+    }
+
     [Theory]
     [InlineData("1.10.0", "1.9.9", 3u, 1)]
     [InlineData("2.0", "2.0.5", 2u, 0)]

@@ -7,9 +7,9 @@ namespace Kurunoki.Game.Util.Logging;
 /// <summary>Joins any values, arrays written as "{ a , b }", into one information line.</summary>
 public static class LogWrapper
 {
-    public static void Trace(params object?[] obj_array) => EngineLog.Info(Join(obj_array));
+    public static void Trace(params LogValues obj_array) => EngineLog.Info(Join(obj_array.ToArray()));
 
-    public static void Log(params object?[] obj_array) => EngineLog.Info(Join(obj_array));
+    public static void Log(params LogValues obj_array) => EngineLog.Info(Join(obj_array.ToArray()));
 
     /// <summary>No values give the empty line, a null value "null" and an empty array "{ }".</summary>
     public static string Join(object?[]? values)

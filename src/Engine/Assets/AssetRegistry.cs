@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Hosting;
+
+namespace Kurunoki.Engine.Assets;
+
+/// <summary>A world's opened bundles and its requested releases of unused assets. A release runs at the end of a
+/// frame once no scene load that may activate is still waiting, so the scene being left is gone by then and the
+/// one coming in already holds what it uses.</summary>
+internal sealed class AssetRegistry
+{
+    private readonly List<AssetBundle> bundles = [];
+    private readonly List<UnloadUnusedAssetsOperation> requests = [];
+
+    public int BundleCount => bundles.Count;
+
+    public void Add(AssetBundle bundle) => bundles.Add(bundle);
+
+    public void Remove(AssetBundle bundle) => bundles.Remove(bundle);
+
+    public UnloadUnusedAssetsOperation Request()
+    {
+        var operation = new UnloadUnusedAssetsOperation();
+        requests.Add(operation);
+        return operation;
+    }
+
+    /// <summary>At the end of a frame: runs the requested releases, once for all of them.</summary>
+    public void RunRequested(EngineWorld world)
+    {
+        if (requests.Count == 0 || world.Scenes.HasActivationPending)
+        {
+            return;
+        }
+        var result = Release(world);
+        foreach (var request in requests)
+        {
+            request.CopyFrom(result);
+            request.Complete();
+        }
+        requests.Clear();
+    }
+
+    private UnloadUnusedAssetsOperation Release(EngineWorld world)
+    {
+        var result = new UnloadUnusedAssetsOperation();
+        if (bundles.Count == 0)
+        {
+            return result;
+        }
+        var started = Stopwatch.GetTimestamp();
+        var inUse = AssetReferenceWalk.Run(world);
+        for (var i = bundles.Count - 1; i >= 0; i--)
+        {
+            var bundle = bundles[i];
+            bundle.ReleaseUnused(inUse, world.Host, result);
+            // A closed bundle cannot decode again; once it holds nothing it is forgotten.
+            if (!bundle.IsOpen && !bundle.HoldsDecodedAssets)
+            {
+                bundles.RemoveAt(i);
+            }
+        }
+        Log.Debug($"Resources: released {result.ReleasedTextures.Count} textures and {result.ReleasedClips.Count} clips that nothing references ({Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms).");
+        return result;
+    }
+
+    public void Clear()
+    {
+        bundles.Clear();
+        requests.Clear();
+    }
+}
