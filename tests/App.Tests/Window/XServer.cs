@@ -44,7 +44,11 @@ internal static class XServer
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // "-a" alone starts every search at display 99, so two runs starting at once can pick the same display;
+        // a random start makes that collision unlikely while "-a" still skips displays in use.
         start.ArgumentList.Add("-a");
+        start.ArgumentList.Add("-n");
+        start.ArgumentList.Add(Random.Shared.Next(100, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture));
         start.ArgumentList.Add("-s");
         start.ArgumentList.Add("-screen 0 1024x1400x24");
         return start;
