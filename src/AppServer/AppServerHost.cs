@@ -97,6 +97,14 @@ public sealed class AppServerHost : IDisposable, IAsyncDisposable
         return new AppServerHost(app, BoundEndPoint(app, endPoint), received, replies, settings);
     }
 
+    /// <summary>Forgets what was received and puts every reply back to normal, as after a fresh start.</summary>
+    public void Reset()
+    {
+        Received.Clear();
+        Replies.ClearAll();
+        Settings.Reset();
+    }
+
     public void Stop() => Task.Run(StopAsync).GetAwaiter().GetResult();
 
     public async Task StopAsync()

@@ -27,4 +27,19 @@ public sealed class AppServerSettings
 
     /// <summary>A folder whose files are served under "/assets/" (remote assets); none serves nothing.</summary>
     public string? AssetsFolder { get; set; }
+
+    /// <summary>Every reply setting back to its start value; the assets folder is kept.</summary>
+    public void Reset()
+    {
+        var fresh = new AppServerSettings();
+        ApiReplyForm = fresh.ApiReplyForm;
+        SendDebug = fresh.SendDebug;
+        AttributionEnabled = fresh.AttributionEnabled;
+        InterstitialAdUnitId = fresh.InterstitialAdUnitId;
+        RewardedAdUnitId = fresh.RewardedAdUnitId;
+        BannerAdUnitId = fresh.BannerAdUnitId;
+        RectangleAdUnitId = fresh.RectangleAdUnitId;
+        JumpGuardList = fresh.JumpGuardList;
+        Clock = fresh.Clock;
+    }
 }

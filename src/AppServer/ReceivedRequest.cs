@@ -8,6 +8,7 @@ namespace Kurunoki.AppServer;
 /// <param name="Endpoint">The endpoint it reached, or none for an unknown address.</param>
 /// <param name="ContentType">The Content-Type header, or none.</param>
 /// <param name="ContentLength">The Content-Length header, or none.</param>
+/// <param name="Headers">Every header by name (any case), values of a repeated header joined by ", ".</param>
 /// <param name="Body">The body; empty when there was none. Longer bodies are cut to <see cref="RequestLog.MaxBodyBytes"/>.</param>
 public sealed record ReceivedRequest(
     long Sequence,
@@ -17,6 +18,7 @@ public sealed record ReceivedRequest(
     string Query,
     string? ContentType,
     long? ContentLength,
+    IReadOnlyDictionary<string, string> Headers,
     byte[] Body,
     AppServerEndpoint? Endpoint)
 {

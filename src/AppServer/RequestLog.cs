@@ -82,12 +82,12 @@ public sealed class RequestLog
     public ReceivedRequest WaitFor(AppServerEndpoint endpoint, TimeSpan timeout) => WaitFor(r => r.Endpoint == endpoint, timeout);
 
     internal ReceivedRequest Add(DateTimeOffset time, string method, string path, string query, string? contentType,
-        long? contentLength, byte[] body, AppServerEndpoint? endpoint)
+        long? contentLength, IReadOnlyDictionary<string, string> headers, byte[] body, AppServerEndpoint? endpoint)
     {
         ReceivedRequest record;
         lock (gate)
         {
-            record = new ReceivedRequest(++sequence, time, method, path, query, contentType, contentLength, body, endpoint);
+            record = new ReceivedRequest(++sequence, time, method, path, query, contentType, contentLength, headers, body, endpoint);
             records.Enqueue(record);
             while (records.Count > Capacity)
             {

@@ -43,7 +43,12 @@ internal sealed class RequestRecorder(RequestLog log, ReplyControl control, Canc
         var question = target.IndexOf('?', StringComparison.Ordinal);
         var path = question < 0 ? target : target[..question];
         var query = question < 0 ? "" : target[(question + 1)..];
-        log.Add(DateTimeOffset.UtcNow, request.Method, path, query, request.ContentType, request.ContentLength, body, endpoint);
+        var headers = new Dictionary<string, string>(request.Headers.Count, StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in request.Headers)
+        {
+            headers[name] = values.ToString();
+        }
+        log.Add(DateTimeOffset.UtcNow, request.Method, path, query, request.ContentType, request.ContentLength, headers, body, endpoint);
     }
 
     private static async Task<byte[]> ReadBody(HttpRequest request)

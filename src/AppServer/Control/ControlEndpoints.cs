@@ -37,7 +37,7 @@ internal static class ControlEndpoints
         {
             log.Clear();
             replies.ClearAll();
-            ControlSettings.Reset(settings);
+            settings.Reset();
             return ReplyWriter.Text(context, "OK");
         });
         routes.MapPost(prefix + "/fault", context => Answer(context, () => ControlFaults.Apply(context.Request.Query, replies)));

@@ -25,14 +25,6 @@ internal static class ControlSettings
         return null;
     }
 
-    public static void Reset(AppServerSettings settings)
-    {
-        var fresh = new AppServerSettings();
-        settings.ApiReplyForm = fresh.ApiReplyForm;
-        settings.SendDebug = fresh.SendDebug;
-        settings.AttributionEnabled = fresh.AttributionEnabled;
-    }
-
     private static bool TryFlag(IQueryCollection query, string key, ref bool flag)
     {
         if (!query.TryGetValue(key, out var text))
