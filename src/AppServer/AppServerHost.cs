@@ -1,11 +1,11 @@
 using System.Net;
+using Kurunoki.AppServer.Control;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
-using Kurunoki.AppServer.Control;
 
 namespace Kurunoki.AppServer;
 

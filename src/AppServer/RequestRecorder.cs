@@ -1,6 +1,6 @@
+using Kurunoki.AppServer.Replies;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
-using Kurunoki.AppServer.Replies;
 
 namespace Kurunoki.AppServer;
 
