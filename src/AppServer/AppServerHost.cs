@@ -52,15 +52,23 @@ public sealed class AppServerHost : IDisposable, IAsyncDisposable
     /// <summary>Starts on a loopback end point and returns once it listens. Safe to call from the game
     /// thread: the start runs on a pool thread, away from the game's synchronisation context.</summary>
     public static AppServerHost Start(IPEndPoint endPoint, bool controlEndpoint = false) =>
-        Task.Run(() => StartAsync(endPoint, controlEndpoint)).GetAwaiter().GetResult();
+        StartAsync(endPoint, controlEndpoint).GetAwaiter().GetResult();
 
-    public static async Task<AppServerHost> StartAsync(IPEndPoint endPoint, bool controlEndpoint = false, CancellationToken cancellationToken = default)
+    /// <summary>Begins the start on a pool thread and returns at once; the task ends once the server listens.
+    /// The start takes about a tenth of a second (mostly the framework's own first use), so a host can
+    /// overlap it with other start-up work and wait for it before anything calls the server.</summary>
+    public static Task<AppServerHost> StartAsync(IPEndPoint endPoint, bool controlEndpoint = false, CancellationToken cancellationToken = default)
     {
         ArgumentNullException.ThrowIfNull(endPoint);
         if (!IPAddress.IsLoopback(endPoint.Address))
         {
             throw new ArgumentException($"{endPoint} is not a loopback address; the app server listens on loopback only.", nameof(endPoint));
         }
+        return Task.Run(() => StartOnPoolAsync(endPoint, controlEndpoint, cancellationToken), cancellationToken);
+    }
+
+    private static async Task<AppServerHost> StartOnPoolAsync(IPEndPoint endPoint, bool controlEndpoint, CancellationToken cancellationToken)
+    {
         var received = new RequestLog();
         var replies = new ReplyControl();
         var settings = new AppServerSettings();
