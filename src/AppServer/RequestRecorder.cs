@@ -11,6 +11,8 @@ internal sealed class RequestRecorder(RequestLog log, ReplyControl control, Canc
     /// <summary>How much more a truncated reply promises than it sends.</summary>
     private const int MissingBytes = 64;
 
+    private static readonly TimeSpan TruncationPause = TimeSpan.FromMilliseconds(200);
+
     public async Task Invoke(HttpContext context, RequestDelegate next)
     {
         if (context.Request.Path.StartsWithSegments(EndpointPaths.ControlPrefix, StringComparison.Ordinal))
@@ -86,6 +88,9 @@ internal sealed class RequestRecorder(RequestLog log, ReplyControl control, Canc
                 context.Response.ContentLength = fault.Body.Length + MissingBytes;
                 await context.Response.Body.WriteAsync(fault.Body, context.RequestAborted);
                 await context.Response.Body.FlushAsync(context.RequestAborted);
+                // A reset that overtakes the sent bytes would look like no answer at all; give the client
+                // time to read the headers first.
+                await Wait(context, TruncationPause);
                 context.Abort();
                 break;
             default:
