@@ -1,5 +1,5 @@
 using Kurunoki.Engine.Objects;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Online;

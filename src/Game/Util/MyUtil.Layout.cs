@@ -3,7 +3,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.UI;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 
 namespace Kurunoki.Game.Util;
 

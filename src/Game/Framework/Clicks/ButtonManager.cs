@@ -2,9 +2,10 @@ using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>Press feedback for UI buttons: shrink while pressed, click only when released on the button within the tolerance.</summary>
 public sealed class ButtonManager : Singleton<ButtonManager>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>The ray cast the click router walks: every object hit at a screen pixel, nearest first.</summary>
 public interface IHitProbe

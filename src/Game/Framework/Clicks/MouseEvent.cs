@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>A routed pointer event: the point in design units from the screen centre, y up.</summary>
 public sealed class MouseEvent

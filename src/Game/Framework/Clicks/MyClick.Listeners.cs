@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.UI;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>The adaptor's per-event entry points and its event-trigger bookkeeping.</summary>
 public sealed partial class MyClick

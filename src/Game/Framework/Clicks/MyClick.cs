@@ -2,7 +2,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>The router's adaptor on each registered object. The object's engine button shows the press and disabled
 /// tints on its target graphic; its interactable flag decides whether the object's callbacks run.</summary>

@@ -2,7 +2,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>Colour helpers for the labels of a registered object (images are left as they are).</summary>
 public sealed partial class MyClickManager

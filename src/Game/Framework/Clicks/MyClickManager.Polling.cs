@@ -5,7 +5,7 @@ using Kurunoki.Engine.Physics;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>Ways of reaching registered objects that read the primary mouse button instead of the touch poller:
 /// the debug probe, a polling form of the walks, and a re-send along a bubbling chain.</summary>

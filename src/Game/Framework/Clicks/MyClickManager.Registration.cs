@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.UI;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 public sealed partial class MyClickManager
 {

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 public sealed partial class MyClickManager
 {

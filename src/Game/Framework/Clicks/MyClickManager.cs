@@ -2,9 +2,10 @@ using System.Numerics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.UI;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>Routes touches to registered objects: one callback per object and event type, keys, bubbling and press tints.</summary>
 public sealed partial class MyClickManager : Singleton<MyClickManager>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>The click router's ray cast over the engine's: UI graphics, then 2D colliders, nearest first.</summary>
 public sealed class RaycastHitProbe : IHitProbe

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Hosting;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>The poller's one shared record of the latest touch event, in screen pixels; overwritten every frame.</summary>
 public sealed class TouchInfo

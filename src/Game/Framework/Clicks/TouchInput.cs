@@ -3,7 +3,7 @@ using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Clicks;
 
 /// <summary>Turns the first touch of the engine's list into at most one started, moved or ended event a frame.</summary>
 public sealed class TouchInput : Singleton<TouchInput>

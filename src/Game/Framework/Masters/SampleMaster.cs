@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Masters;
 
 /// <summary>A small typed master table: rows of id, name, value and state.</summary>
 public sealed class SampleMaster

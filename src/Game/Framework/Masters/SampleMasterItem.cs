@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Masters;
 
 /// <summary>One record of a sample master table.</summary>
 public sealed class SampleMasterItem(int id, string name, float value, bool state)

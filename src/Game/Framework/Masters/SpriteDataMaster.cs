@@ -2,9 +2,10 @@ using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Masters;
 
 /// <summary>Sprites by name from the ten atlases that start-up loads, each atlas with its own cache, so a name is
 /// looked up in its atlas once. An atlas not loaded yet answers none and caches nothing.</summary>

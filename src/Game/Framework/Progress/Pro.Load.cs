@@ -1,10 +1,11 @@
 using System.Collections;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 public sealed partial class Pro
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 public sealed partial class Pro
 {

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Diagnostics;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 public sealed partial class Pro
 {

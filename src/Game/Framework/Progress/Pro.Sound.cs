@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Game.Framework.Scenes;
+using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 public sealed partial class Pro
 {

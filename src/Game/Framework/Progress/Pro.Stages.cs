@@ -2,7 +2,7 @@ using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 public sealed partial class Pro
 {

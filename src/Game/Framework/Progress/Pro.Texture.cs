@@ -2,7 +2,7 @@ using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 public sealed partial class Pro
 {

@@ -2,7 +2,7 @@ using System.Collections;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Util.Device;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 public sealed partial class Pro
 {

@@ -1,7 +1,8 @@
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 /// <summary>The player's progress and saved settings: stage and bonus records, the selection, the play mode,
 /// the one-shot flags and the volumes. Every change is written into the shared save store and flushed at once.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Progress;
 
 /// <summary>Reads of saved progress values. Saved values are outside input (an older version's import keeps
 /// its own kinds), so any numeric kind is read as a number and a list that does not decode is logged and absent.</summary>

@@ -1,4 +1,4 @@
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 /// <summary>The logical display for one screen size: the design's width or height kept, the other side stretched.</summary>
 public readonly record struct DisplayMetrics(float DisplayWidth, float DisplayHeight, float StageScale, float ScreenScale)

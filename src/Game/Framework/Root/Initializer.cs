@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Hosting;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 /// <summary>The start-up hook: creates the root object before the first scene's objects start.</summary>
 public static class Initializer

@@ -1,7 +1,9 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Framework.Progress;
+using Kurunoki.Game.Framework.Scenes;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 public sealed partial class MainEngine
 {

@@ -1,7 +1,8 @@
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Game.Framework.Masters;
 using Kurunoki.Game.SaveStore;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 public sealed partial class MainEngine
 {

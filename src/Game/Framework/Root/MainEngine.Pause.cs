@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Game.Framework.Scenes;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 public sealed partial class MainEngine
 {

@@ -4,7 +4,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Game.Ads;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 public sealed partial class MainEngine
 {

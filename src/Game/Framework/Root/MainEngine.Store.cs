@@ -1,6 +1,6 @@
 using Kurunoki.Game.SaveStore;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 public sealed partial class MainEngine
 {

@@ -2,10 +2,12 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Framework.Scenes;
+using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.Online;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 /// <summary>The root object: lives for the run, loads the bundles, builds the start-up object on its first frame,
 /// holds the metrics, the save store and the deep link, and raises activate and deactivate.</summary>
@@ -21,7 +23,7 @@ public sealed partial class MainEngine : Singleton<MainEngine>
     public const float RebootMinute = 15.0f;
 
     /// <summary>The build mode; <see cref="IsDebugMode"/> is false in <see cref="DebugMode.Release"/>.</summary>
-    public const DebugMode DebugMode = Framework.DebugMode.Release;
+    public const DebugMode DebugMode = DebugMode.Release;
 
     /// <summary>The application's version text, set by start-up before the save store opens.</summary>
     public static string AppVersion { get; internal set; } = "";
@@ -122,7 +124,7 @@ public sealed partial class MainEngine : Singleton<MainEngine>
     }
 
     /// <summary>False in the released build; read by the push wrapper.</summary>
-    public static bool IsDebugMode() => DebugMode != Framework.DebugMode.Release;
+    public static bool IsDebugMode() => DebugMode != DebugMode.Release;
 
     public void OnReboot() => Log.Debug("OnReboot");
 }

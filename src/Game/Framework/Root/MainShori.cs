@@ -3,12 +3,14 @@ using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Framework.Scenes;
+using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.Online;
 using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Util;
 using R3;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 /// <summary>The start-up object: its constructor is the start-up sequence; it also handles going away and coming back.</summary>
 public sealed partial class MainShori : IDisposable

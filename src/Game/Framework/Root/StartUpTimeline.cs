@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Root;
 
 /// <summary>Moments of the start-up, in seconds since the process started, for the start-up figures.</summary>
 public static class StartUpTimeline

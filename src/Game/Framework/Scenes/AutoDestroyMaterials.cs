@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>
 /// Base of the scene controllers. Our renderers share their materials and never make per-object copies,

@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.UI;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>Base of the loading overlays: shown, closed and faded as one group.</summary>
 public class BaseLoading : Behaviour

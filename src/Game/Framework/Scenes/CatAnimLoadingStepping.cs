@@ -1,7 +1,8 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Game.Framework.Masters;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>The stepping cat of the loading overlay: a six-slot frame table at ten slots a second.</summary>
 public sealed class CatAnimLoadingStepping : Behaviour

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>An empty component base with an update hook of its own for a deriving component to fill in;
 /// its first-frame and per-frame callbacks do nothing.</summary>

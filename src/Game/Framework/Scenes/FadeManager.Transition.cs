@@ -3,7 +3,7 @@ using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.Timing;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 public sealed partial class FadeManager
 {

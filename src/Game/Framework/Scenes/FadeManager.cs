@@ -3,7 +3,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Scenes;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>Performs every scene transition behind the loading overlay, held opaque until the switcher releases it.</summary>
 public sealed partial class FadeManager : Behaviour

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Hosting;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>The frame rate every scene asks for first thing in its first-frame set-up. The start-up gate counts
 /// its frames against the engine's target rate, so a scene that left it unset would make the gate count against

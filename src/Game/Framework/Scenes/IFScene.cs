@@ -1,4 +1,4 @@
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>The lifecycle notices a scene controller answers.</summary>
 public interface IFScene

@@ -1,8 +1,9 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Framework.Root;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>The intermediate scene's component that shows the static interstitial during a change.</summary>
 public sealed class InterAdScene : Behaviour

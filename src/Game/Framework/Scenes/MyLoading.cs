@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>The game's loading overlay: the stepping cat and five paw pads lit in turn.</summary>
 public sealed class MyLoading : BaseLoading

@@ -1,7 +1,8 @@
 using System.Collections;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Game.Framework.Root;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>The first scene's component: once the root is up, no fade runs and the resource bundles are
 /// stored (the first transition builds its overlay from them), it asks for the start scene.</summary>

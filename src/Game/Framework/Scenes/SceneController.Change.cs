@@ -3,9 +3,10 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Online;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 public sealed partial class SceneController
 {

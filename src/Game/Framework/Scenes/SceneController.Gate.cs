@@ -1,8 +1,9 @@
 using System.Collections;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Game.Framework.Root;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 public sealed partial class SceneController
 {

@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Ads;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 public sealed partial class SceneController
 {

@@ -4,7 +4,7 @@ using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>The only way to change scenes: refusals, the interstitial decision, the change routine and the start-up gate.</summary>
 public sealed partial class SceneController : Singleton<SceneController>

@@ -1,7 +1,8 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Game.Framework.Root;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>Base of every game scene's controller: registers itself as current, computes the tall-screen offset, takes the lifecycle notices.</summary>
 public abstract class SceneTemplate : AutoDestroyMaterials, IFScene

@@ -4,7 +4,7 @@ using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Sound;
 
 public sealed partial class SoundManager
 {

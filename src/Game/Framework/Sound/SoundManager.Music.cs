@@ -1,7 +1,7 @@
 using System.Collections;
 using Kurunoki.Engine.Diagnostics;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Sound;
 
 public sealed partial class SoundManager
 {

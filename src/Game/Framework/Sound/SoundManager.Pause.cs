@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Diagnostics;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Sound;
 
 public sealed partial class SoundManager
 {

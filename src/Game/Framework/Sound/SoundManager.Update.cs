@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Timing;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Sound;
 
 public sealed partial class SoundManager
 {

@@ -2,7 +2,7 @@ using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Util;
 
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Sound;
 
 /// <summary>Music and effects: one looping music channel and fifteen effect channels on a persistent object,
 /// clips by name from the sound bundles, a normalise factor per clip, and a queue of effect requests from

@@ -1,4 +1,4 @@
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Sound;
 
 /// <summary>Master volume and mute of the music or of the effects.</summary>
 public sealed class SoundVolume

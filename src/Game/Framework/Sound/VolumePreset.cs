@@ -1,4 +1,4 @@
-namespace Kurunoki.Game.Framework;
+namespace Kurunoki.Game.Framework.Sound;
 
 /// <summary>The preset normalise factors, written when the sound manager wakes.</summary>
 public static class VolumePreset
