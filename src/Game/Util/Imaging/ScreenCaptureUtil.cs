@@ -6,7 +6,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Timing;
 
-namespace Kurunoki.Game.Util.Graphics;
+namespace Kurunoki.Game.Util.Imaging;
 
 /// <summary>Captures what a camera sees, resizes in steps and clips to a UI rectangle's screen area.</summary>
 public static class ScreenCaptureUtil
@@ -145,7 +145,7 @@ public static class ScreenCaptureUtil
                 var temporary = RenderTexture.GetTemporary(w, h);
                 try
                 {
-                    Kurunoki.Engine.Rendering.Graphics.Blit(current, temporary);
+                    Graphics.Blit(current, temporary);
                     RenderTexture.Active = temporary;
                     var next = new Texture2D(w, h, target.Format);
                     next.ReadPixels(new RectInt(0, 0, w, h), 0, 0);

@@ -4,7 +4,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Timing;
 
-namespace Kurunoki.Game.Util.Graphics;
+namespace Kurunoki.Game.Util.Imaging;
 
 /// <summary>An on-screen overlay of the memory figures and the frame rate, drawn where a scene carries it.
 /// Byte counts are kept in 64 bits, so the figures stay right beyond 2 GiB.</summary>

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Rendering;
 
-namespace Kurunoki.Game.Util.Graphics;
+namespace Kurunoki.Game.Util.Imaging;
 
 /// <summary>Texture copies through a pooled temporary render target.</summary>
 public static class Texture2DExtensions
@@ -13,7 +13,7 @@ public static class Texture2DExtensions
         var previous = RenderTexture.Active;
         try
         {
-            Kurunoki.Engine.Rendering.Graphics.Blit(texture, target);
+            Graphics.Blit(texture, target);
             RenderTexture.Active = target;
             result ??= new Texture2D(width, height);
             result.ReadPixels(new RectInt(0, 0, width, height), 0, 0);
@@ -34,7 +34,7 @@ public static class Texture2DExtensions
         var previous = RenderTexture.Active;
         try
         {
-            Kurunoki.Engine.Rendering.Graphics.Blit(source, target);
+            Graphics.Blit(source, target);
             RenderTexture.Active = target;
             var copy = new Texture2D(source.Width, source.Height);
             copy.ReadPixels(new RectInt(0, 0, source.Width, source.Height), 0, 0);
