@@ -47,12 +47,10 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
-        DontDestroyOnLoad(GameObject);
         IsSinsaMode = false;
         lastInterAt = Clock();
         HookRoot();

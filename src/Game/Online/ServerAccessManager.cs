@@ -19,12 +19,10 @@ public sealed class ServerAccessManager : Singleton<ServerAccessManager>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
-        DontDestroyOnLoad(GameObject);
         if (!hooked && MainEngine.Exists)
         {
             hooked = true;

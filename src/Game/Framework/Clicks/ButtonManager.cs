@@ -27,15 +27,7 @@ public sealed class ButtonManager : Singleton<ButtonManager>
     private const double PressLengthSlack = 1e-6;
 
 
-    protected override void Start()
-    {
-        if (!ReferenceEquals(Instance, this))
-        {
-            Destroy(GameObject);
-            return;
-        }
-        DontDestroyOnLoad(GameObject);
-    }
+    protected override void Start() => KeepAsInstance();
 
     public void addEventListener(GameObject obj, Action<MouseEvent> callback, float size, int key)
     {

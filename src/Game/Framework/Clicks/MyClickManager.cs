@@ -41,12 +41,10 @@ public sealed partial class MyClickManager : Singleton<MyClickManager>
 
     protected override void Start()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
-        DontDestroyOnLoad(GameObject);
         pointer ??= new PointerEventData();
         if (subscribed)
         {

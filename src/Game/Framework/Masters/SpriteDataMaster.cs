@@ -69,13 +69,11 @@ public sealed class SpriteDataMaster : Singleton<SpriteDataMaster>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
         main = MainEngine.Instance;
-        DontDestroyOnLoad(GameObject);
     }
 
     private static Sprite? Get(Dictionary<string, Sprite?> cache, SpriteAtlas? atlas, string atlasName, string spriteTag)

@@ -70,13 +70,11 @@ public sealed partial class Pro : Singleton<Pro>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
         main = MainEngine.Instance;
-        DontDestroyOnLoad(GameObject);
         textLoader = new TextLoader();
         loadStageData();
         loadPending = true;

@@ -47,9 +47,8 @@ public sealed partial class MainEngine : Singleton<MainEngine>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
         StartUpTimeline.Mark(StartUpTimeline.RootCreated);
@@ -61,7 +60,6 @@ public sealed partial class MainEngine : Singleton<MainEngine>
         {
             OnDeepLinkActivated(world.AbsoluteUrl);
         }
-        DontDestroyOnLoad(GameObject);
         registered = true;
     }
 

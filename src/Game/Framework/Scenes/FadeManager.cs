@@ -2,16 +2,17 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Scenes;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework.Scenes;
 
 /// <summary>Performs every scene transition behind the loading overlay, held opaque until the switcher releases it.</summary>
-public sealed partial class FadeManager : Behaviour
+[SingletonObject("__FadeManager", LOG_TAG + "FadeManager is nothing, be created.")]
+public sealed partial class FadeManager : Singleton<FadeManager>
 {
     public const string LOG_TAG = "[FadeManager]: ";
     public const string OverlayName = "LoadingForFadeManager";
 
-    private static FadeManager? _instance;
     private AsyncOperation? _async;
     private float _alpha;
     private int transition;
@@ -35,37 +36,7 @@ public sealed partial class FadeManager : Behaviour
 
     public float Alpha => _alpha;
 
-    public static FadeManager Instance
-    {
-        get
-        {
-            if (_instance.IsAlive())
-            {
-                return _instance;
-            }
-            _instance = FindFirstObjectByType<FadeManager>();
-            if (_instance.IsAlive())
-            {
-                return _instance;
-            }
-            Log.Debug(LOG_TAG + "FadeManager is nothing, be created.");
-            var go = new GameObject("__FadeManager");
-            _instance = go.AddComponent<FadeManager>();
-            DontDestroyOnLoad(go);
-            return _instance;
-        }
-    }
-
-    protected override void Awake()
-    {
-        if (_instance.IsAlive() && !ReferenceEquals(_instance, this))
-        {
-            Destroy(GameObject);
-            return;
-        }
-        _instance = this;
-        DontDestroyOnLoad(GameObject);
-    }
+    protected override void Awake() => KeepAsInstance();
 
     protected override void Update()
     {

@@ -69,12 +69,10 @@ public sealed partial class SceneController : Singleton<SceneController>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
-        DontDestroyOnLoad(GameObject);
         _ = FadeManager.Instance;
     }
 

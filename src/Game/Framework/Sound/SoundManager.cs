@@ -71,12 +71,10 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
-        DontDestroyOnLoad(GameObject);
         bgmSource = GameObject.AddComponent<AudioSource>();
         bgmSource.Loop = true;
         seSources = new AudioSource[SE_CHANNEL_NUM];
