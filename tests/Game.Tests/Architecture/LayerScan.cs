@@ -79,13 +79,13 @@ public static partial class LayerScan
 
     private static List<UpwardUse> UpwardUsesOf(Parsed file, Dictionary<string, HashSet<string>> typesOf, List<string> problems)
     {
-        var (fromLayer, from) = LayerOf(file.Namespace);
+        var (fromLayer, fromIndex) = LayerOf(file.Namespace);
         var lines = file.Source.Lines;
         var found = new Dictionary<string, UpwardUse>(StringComparer.Ordinal);
         void Found(int line, string ns, string type)
         {
-            var (toLayer, to) = LayerOf(ns);
-            if (to > from && !found.ContainsKey(type))
+            var (toLayer, toIndex) = LayerOf(ns);
+            if (toIndex > fromIndex && !found.ContainsKey(type))
             {
                 found[type] = new UpwardUse(file.Source.Path, line + 1, file.FirstType, fromLayer, type, toLayer);
             }
@@ -100,7 +100,7 @@ public static partial class LayerScan
                 {
                     Found(i, target[..target.LastIndexOf('.')], target[(target.LastIndexOf('.') + 1)..]);
                 }
-                else if (LayerOf(target).Index > LayerOf(file.Namespace).Index)
+                else if (LayerOf(target).Index > fromIndex)
                 {
                     imported.Add((i, target));
                 }
