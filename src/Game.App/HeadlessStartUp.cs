@@ -3,7 +3,7 @@ using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Raylib.Rendering;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Scenes;
 using Kurunoki.Services;
 

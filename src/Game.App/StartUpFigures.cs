@@ -2,7 +2,8 @@ using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Raylib.Hosting;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Scenes;
 using Kurunoki.Services;
 
@@ -20,7 +21,7 @@ public sealed class StartUpFigures
 
     /// <summary>The game's frame rate: every scene asks for it, so the window runs at it before the first scene
     /// controller has set it too (as a phone does), and the start-up's frame waits are counted at it.</summary>
-    public const int GameFrameRate = Framework.GameFrameRate.FramesPerSecond;
+    public const int GameFrameRate = Framework.Scenes.GameFrameRate.FramesPerSecond;
 
     private readonly RaylibHost host;
     private double firstFrame = -1;

@@ -1,5 +1,5 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Scenes;
 
 namespace Kurunoki.Game.Ads;
 

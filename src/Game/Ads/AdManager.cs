@@ -1,7 +1,8 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Ads;
@@ -46,12 +47,10 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
-        DontDestroyOnLoad(GameObject);
         IsSinsaMode = false;
         lastInterAt = Clock();
         HookRoot();

@@ -1,5 +1,5 @@
 using Kurunoki.Engine.Objects;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Sound;
 
 namespace Kurunoki.Game.Ads;
 

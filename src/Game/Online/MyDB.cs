@@ -1,7 +1,7 @@
 using System.Collections;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 
 namespace Kurunoki.Game.Online;
 

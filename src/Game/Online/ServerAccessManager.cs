@@ -1,5 +1,5 @@
 using Kurunoki.Engine.Objects;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Online;
@@ -19,12 +19,10 @@ public sealed class ServerAccessManager : Singleton<ServerAccessManager>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance())
         {
-            Destroy(GameObject);
             return;
         }
-        DontDestroyOnLoad(GameObject);
         if (!hooked && MainEngine.Exists)
         {
             hooked = true;

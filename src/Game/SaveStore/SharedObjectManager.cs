@@ -16,12 +16,10 @@ public sealed class SharedObjectManager : Singleton<SharedObjectManager>
 
     protected override void Awake()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!KeepAsInstance(componentOnly: true))
         {
-            Destroy(this);
             return;
         }
-        DontDestroyOnLoad(GameObject);
         try
         {
             if (OSInfo.IsAndroid && MySQL.getDirectoryInfoByPlatform() is { } folder)

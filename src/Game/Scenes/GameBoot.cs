@@ -1,5 +1,7 @@
 using Kurunoki.Engine.Hosting;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Clicks;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
 
 namespace Kurunoki.Game.Scenes;
 

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Scenes;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.SaveStore;
 
 namespace Kurunoki.Game.Scenes;

@@ -4,7 +4,8 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
 
 namespace Kurunoki.Game.Scenes;
 

@@ -2,8 +2,9 @@ using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 
 namespace Kurunoki.Game.Util;
 
@@ -39,7 +40,7 @@ public static partial class MyUtil
             return false;
         }
         var world = item.Transform.Position;
-        var camera = Kurunoki.Engine.Rendering.Camera.Main;
+        var camera = Camera.Main;
         var screen = camera is null ? new Vector2(world.X, world.Y) : camera.WorldToScreenPoint(new Vector2(world.X, world.Y));
         var hits = new List<RaycastHit>();
         Raycaster.RaycastAll(screen, hits);

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Services;
 
 namespace Kurunoki.Game.Util;

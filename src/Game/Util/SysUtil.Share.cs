@@ -3,7 +3,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Game.Services;
-using Kurunoki.Game.Util.Graphics;
+using Kurunoki.Game.Util.Imaging;
 
 namespace Kurunoki.Game.Util;
 

@@ -3,7 +3,8 @@ using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Progress;
+using Kurunoki.Game.Framework.Scenes;
 
 namespace Kurunoki.Game.Tests.Content;
 

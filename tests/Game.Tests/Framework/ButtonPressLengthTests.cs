@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Clicks;
 
 namespace Kurunoki.Game.Tests.Framework;
 

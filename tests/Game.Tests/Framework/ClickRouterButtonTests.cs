@@ -2,7 +2,7 @@ using System.Numerics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Clicks;
 
 namespace Kurunoki.Game.Tests.Framework;
 

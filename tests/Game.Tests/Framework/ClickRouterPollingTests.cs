@@ -3,7 +3,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Physics;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Clicks;
 
 namespace Kurunoki.Game.Tests.Framework;
 

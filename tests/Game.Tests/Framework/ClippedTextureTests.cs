@@ -1,5 +1,5 @@
 using Kurunoki.Engine.Rendering;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Progress;
 
 namespace Kurunoki.Game.Tests.Framework;
 

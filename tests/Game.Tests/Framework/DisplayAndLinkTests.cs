@@ -1,4 +1,6 @@
-using Kurunoki.Game.Framework;
+
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
 
 namespace Kurunoki.Game.Tests.Framework;
 

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Scenes;
 
 namespace Kurunoki.Game.Tests.Framework;

@@ -2,7 +2,9 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Ads;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Clicks;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Online;
 using Kurunoki.Game.Scenes;
 

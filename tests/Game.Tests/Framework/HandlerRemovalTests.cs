@@ -1,6 +1,6 @@
 using System.Reflection;
 using Kurunoki.Engine.Objects;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Clicks;
 
 namespace Kurunoki.Game.Tests.Framework;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Engine.UI;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Clicks;
+using Kurunoki.Game.Framework.Sound;
 
 namespace Kurunoki.Game.Tests.Framework;
 

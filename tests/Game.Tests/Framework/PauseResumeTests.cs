@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.Timing;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Sound;
 
 namespace Kurunoki.Game.Tests.Framework;
 

@@ -1,5 +1,5 @@
 using Kurunoki.Engine.Objects;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Services;
 using Kurunoki.Game.Tests.SaveStore;

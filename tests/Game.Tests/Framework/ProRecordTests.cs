@@ -1,4 +1,5 @@
-using Kurunoki.Game.Framework;
+
+using Kurunoki.Game.Framework.Sound;
 
 namespace Kurunoki.Game.Tests.Framework;
 

@@ -1,4 +1,3 @@
-using Kurunoki.Game.Framework;
 
 namespace Kurunoki.Game.Tests.Framework;
 

@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Masters;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.SaveStore;
 
 namespace Kurunoki.Game.Tests.Framework;

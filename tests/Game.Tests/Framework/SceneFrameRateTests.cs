@@ -1,5 +1,5 @@
 using Kurunoki.Engine.Hosting;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Scenes;
 
 namespace Kurunoki.Game.Tests.Framework;

@@ -1,7 +1,9 @@
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Ads;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Progress;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Online;
 
 namespace Kurunoki.Game.Tests.Framework;

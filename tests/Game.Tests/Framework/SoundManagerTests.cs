@@ -1,5 +1,6 @@
 using Kurunoki.Engine.Audio;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Progress;
+using Kurunoki.Game.Framework.Sound;
 
 namespace Kurunoki.Game.Tests.Framework;
 

@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Hosting;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Masters;
+using Kurunoki.Game.Framework.Root;
 
 namespace Kurunoki.Game.Tests.Framework;
 

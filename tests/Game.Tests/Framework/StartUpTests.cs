@@ -1,7 +1,9 @@
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.UI;
 using Kurunoki.Game.Ads;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
+using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.Scenes;
 using Xunit.Abstractions;
 

@@ -4,7 +4,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Game.Util;
 using Kurunoki.Game.Util.Extensions;
-using Kurunoki.Game.Util.Graphics;
+using Kurunoki.Game.Util.Imaging;
 
 namespace Kurunoki.Game.Tests.Util;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
-using Kurunoki.Game.Framework;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Util;
-using Kurunoki.Game.Util.Graphics;
+using Kurunoki.Game.Util.Imaging;
 
 namespace Kurunoki.Game.Tests.Util;
 

@@ -2,6 +2,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Scenes;
+using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Tests.Util;
@@ -25,6 +26,22 @@ public sealed class SingletonTests : IDisposable
 
     public sealed class Finder : SingletonComponent<Finder>
     {
+    }
+
+    /// <summary>Runs the copy guard on waking, as the managers do; <see cref="Started"/> shows it went on.</summary>
+    public sealed class Guarded : Singleton<Guarded>
+    {
+        public bool Started;
+
+        protected override void Awake() => Started = KeepAsInstance();
+    }
+
+    /// <summary>Like <see cref="Guarded"/>, but a copy takes only its component away.</summary>
+    public sealed class ComponentGuarded : Singleton<ComponentGuarded>
+    {
+        public bool Started;
+
+        protected override void Awake() => Started = KeepAsInstance(componentOnly: true);
     }
 
     private static int ObjectsNamed(string name) => EngineObject.FindObjectsByType<Transform>(includeInactive: true).Count(t => t.Name == name);
@@ -93,5 +110,46 @@ public sealed class SingletonTests : IDisposable
         Assert.Same(placed, Finder.Instance);
         EngineObject.DestroyImmediate(placed.GameObject);
         Assert.Null(Finder.Instance);
+    }
+
+    [Fact]
+    public void A_copy_destroys_its_own_object_and_the_registered_manager_is_kept_across_loads()
+    {
+        var placed = new GameObject("placed").AddComponent<Guarded>();
+        var copy = new GameObject("copy").AddComponent<Guarded>();
+        world.Host.Step();
+
+        Assert.True(placed.Started);
+        Assert.True(placed.GameObject.IsPersistent);
+        Assert.False(copy.Started);
+        Assert.False(copy.GameObject.IsAlive());
+        Assert.Same(placed, Guarded.Instance);
+    }
+
+    [Fact]
+    public void A_copy_guarded_component_only_leaves_its_object_alive()
+    {
+        var first = ComponentGuarded.Instance;
+        var holder = new GameObject("holder");
+        var copy = holder.AddComponent<ComponentGuarded>();
+        world.Host.Step();
+
+        Assert.True(first.Started);
+        Assert.False(copy.Started);
+        Assert.False(copy.IsAlive());
+        Assert.True(holder.IsAlive());
+        Assert.False(holder.IsPersistent);
+    }
+
+    [Fact]
+    public void The_fader_names_the_object_it_is_made_on_and_says_so_first()
+    {
+        var fader = FadeManager.Instance;
+
+        Assert.Equal("__FadeManager", fader.Name);
+        Assert.True(fader.GameObject.IsPersistent);
+        Assert.Same(fader, FadeManager.Instance);
+        Assert.Equal(1, world.Lines.Lines.Count(l => l.Level == LogLevel.Debug && l.Message == FadeManager.LOG_TAG + "FadeManager is nothing, be created."));
+        Assert.Equal(0, ObjectsNamed("__" + typeof(FadeManager).FullName));
     }
 }

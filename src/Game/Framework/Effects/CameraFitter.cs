@@ -2,6 +2,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Game.Framework.Root;
 using R3;
 
 namespace Kurunoki.Game.Framework.Effects;

@@ -1,0 +1,100 @@
+using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.Timing;
+using Kurunoki.Game.Util;
+
+namespace Kurunoki.Game.Framework.Scenes;
+
+/// <summary>The only way to change scenes: refusals, the interstitial decision, the change routine and the start-up gate.</summary>
+public sealed partial class SceneController : Singleton<SceneController>
+{
+    public const string LOG_TAG = "[SceneController]: ";
+    public const string InterstitialSceneName = "InterstitialScene";
+
+    public delegate bool CheckInterAdFunc(string beforeScene, string nextScene);
+
+    public delegate bool CheckShowInterNowFunc();
+
+    public enum AdType
+    {
+        WEBVIEW = 1,
+        MOVIE = 2,
+    }
+
+    private SceneTemplate? current;
+    private InterAdScene? interAd;
+    private CheckShowInterNowFunc? _showInterNowCheckFunc;
+    private CheckInterAdFunc? _interAdCheckFunc;
+    private Action<bool, Ads.InterAdType>? _interAdStartCallback;
+    private Action<bool, Ads.InterAdType>? _interAdEndCallback;
+    private string _beforeSceneName = "";
+    private string _nextSceneName = "";
+    private bool playInterAd;
+    private bool isAwaken;
+    private AdType useAdType;
+    private int frameCount;
+    private float countTime;
+    private float percent = 0.8f;
+    private bool isSceneChanging;
+    private int acceptedChanges;
+
+
+    public int checkStartUp { get; private set; }
+
+    public int sceneChangeCnt { get; private set; }
+
+    public Color startUpColor = new(1f, 1f, 1f, 1f);
+
+    public event EventHandler? SceneChangeHandler;
+
+    public SceneTemplate? currentScene
+    {
+        get => current.IsAlive() ? current : null;
+        set => current = value;
+    }
+
+    public InterAdScene? interAdScene
+    {
+        get => interAd.IsAlive() ? interAd : null;
+        set => interAd = value;
+    }
+
+    public bool IsSceneChanging => isSceneChanging;
+
+    public string NextSceneName => _nextSceneName;
+
+    /// <summary>The longest wait for the opt-in gate at a scene change, in real seconds.</summary>
+    public float OptInWaitLimit { get; set; } = 10f;
+
+    protected override void Awake()
+    {
+        if (!KeepAsInstance())
+        {
+            return;
+        }
+        _ = FadeManager.Instance;
+    }
+
+    protected override void Start() => isAwaken = true;
+
+    protected override void Update() => StartUpGate();
+
+    public void SetShowInterNowCallback(CheckShowInterNowFunc func) => _showInterNowCheckFunc = func;
+
+    public void SetInterAdCheckCallBack(CheckInterAdFunc func) => _interAdCheckFunc = func;
+
+    public void SetInterAdStartCallback(Action<bool, Ads.InterAdType> callback) => _interAdStartCallback = callback;
+
+    public void SetInterAdEndCallback(Action<bool, Ads.InterAdType> callback) => _interAdEndCallback = callback;
+
+    public int getLastInterChangeCnt() => sceneChangeCnt;
+
+    public void onSceneChangeCountReset()
+    {
+        sceneChangeCnt = 0;
+        Engine.Diagnostics.Log.Debug(LOG_TAG + "シーンチェンジカウントをリセット。");
+    }
+
+    private static int TargetFrameRate => EngineWorld.Current.TargetFrameRate;
+}

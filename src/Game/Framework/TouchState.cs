@@ -1,9 +1,0 @@
-namespace Kurunoki.Game.Framework;
-
-public enum TouchState
-{
-    None = 0,
-    Started = 1,
-    Moved = 2,
-    Ended = 3,
-}
