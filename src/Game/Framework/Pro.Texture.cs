@@ -6,8 +6,8 @@ namespace Kurunoki.Game.Framework;
 
 public sealed partial class Pro
 {
-    private const float DesignWidth = 640f;
-    private const float DesignHeight = 1120f;
+    private const float DesignWidth = MainEngine.StageWidth;
+    private const float DesignHeight = MainEngine.StageHeight;
     private const float DesignAspect = DesignHeight / DesignWidth;
 
     /// <summary>Clips a screen capture for the share image: the design-aspect band of the screen, or the rectangle

@@ -10,8 +10,8 @@ namespace Kurunoki.Game.Framework.Effects;
 public sealed class ScaleCamera : Behaviour
 {
     public Camera? cam;
-    public float width = 640f;
-    public float height = 1120f;
+    public float width = MainEngine.StageWidth;
+    public float height = MainEngine.StageHeight;
     public float pexelPerUnit = 1f;
 
     protected override void Awake()
