@@ -1,11 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
-using Kurunoki.Engine.Raylib.Rendering;
 using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Scenes;
-using Kurunoki.Services;
 
 namespace Kurunoki.Game.App;
 
@@ -19,15 +17,11 @@ public static class HeadlessStartUp
     public static int Run()
     {
         var begun = StartUpTimeline.Now;
-        // The same page decoder as in the window; it needs none.
-        RaylibImageDecoder.Install();
         _ = StartUpWarmUp.Begin();
-        using var host = new HeadlessHost(640, 1120, new PlatformInfo());
-        host.World.TargetFrameRate = StartUpFigures.GameFrameRate;
-        var delta = 1f / StartUpFigures.GameFrameRate;
+        using var host = GameComposition.CreateHeadlessHost();
+        var delta = 1f / GameComposition.GameFrameRate;
         var watch = Stopwatch.StartNew();
-        DesktopServices.Install(host.Platform.PersistentDataPath);
-        GameBoot.Start(host.World);
+        GameComposition.Start(host.World);
         var boot = watch.Elapsed.TotalSeconds;
         double firstFrame = -1;
         var frames = 0;
@@ -47,7 +41,7 @@ public static class HeadlessStartUp
         }
         var own = watch.Elapsed.TotalSeconds;
         Log.Warning(string.Create(CultureInfo.InvariantCulture,
-            $"Headless start-up: runtime to our code {begun:F3} s; boot {boot:F3} s; first frame done {firstFrame:F3} s; first _start after {frames} frames ({frames * delta:F3} s of frame time at {StartUpFigures.GameFrameRate} fps): own work {own:F3} s, {begun + own:F3} s with the runtime's start."));
+            $"Headless start-up: runtime to our code {begun:F3} s; boot {boot:F3} s; first frame done {firstFrame:F3} s; first _start after {frames} frames ({frames * delta:F3} s of frame time at {GameComposition.GameFrameRate} fps): own work {own:F3} s, {begun + own:F3} s with the runtime's start."));
         return 0;
     }
 }

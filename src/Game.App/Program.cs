@@ -2,22 +2,25 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Raylib.Hosting;
 using Kurunoki.Game.App;
 
-var checkScene = args.Contains(StartUpFigures.CheckSceneFlag, StringComparer.Ordinal);
-if (args is [StartUpFigures.HeadlessFlag])
+// Runs the host's own check scene instead of the game.
+const string CheckSceneFlag = "--check-scene";
+// Runs the start-up without a window and reports how long our own work took.
+const string HeadlessFlag = "--headless";
+
+if (args is [HeadlessFlag])
 {
     return HeadlessStartUp.Run();
 }
+var checkScene = args.Contains(CheckSceneFlag, StringComparer.Ordinal);
 HostOptions options;
 try
 {
-    options = HostCommandLine.Parse(
-        [.. args.Where(static a => a != StartUpFigures.CheckSceneFlag)],
-        new HostOptions { DefaultFrameRate = StartUpFigures.GameFrameRate });
+    options = HostCommandLine.Parse([.. args.Where(static a => a != CheckSceneFlag)], GameComposition.WindowDefaults);
 }
 catch (ArgumentException e)
 {
     Console.Error.WriteLine(e.Message);
-    Console.Error.WriteLine(HostCommandLine.Usage + " [" + StartUpFigures.CheckSceneFlag + "] | " + StartUpFigures.HeadlessFlag);
+    Console.Error.WriteLine(HostCommandLine.Usage + " [" + CheckSceneFlag + "] | " + HeadlessFlag);
     return 2;
 }
 
@@ -31,8 +34,8 @@ try
     {
         return host.Run(DemoScene.Start);
     }
-    var figures = new StartUpFigures(host);
-    return host.Run(figures.Start);
+    StartUpFigures.Watch(host);
+    return host.Run(GameComposition.Start);
 }
 catch (InvalidOperationException e)
 {

@@ -1,46 +1,30 @@
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Raylib.Hosting;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
-using Kurunoki.Game.Scenes;
-using Kurunoki.Services;
 
 namespace Kurunoki.Game.App;
 
-/// <summary>Starts the game in the window and writes one line of start-up figures once the first scene has
-/// started: the first drawn frame, the first <c>_start</c>, and how much of that the frame pacing took.</summary>
+/// <summary>Writes one line of start-up figures once the game's first scene has started in the window: the first
+/// drawn frame, the first <c>_start</c>, and how much of that the frame pacing took.</summary>
 public sealed class StartUpFigures
 {
-    /// <summary>Runs the host's own check scene instead of the game.</summary>
-    public const string CheckSceneFlag = "--check-scene";
-
-    /// <summary>Runs the start-up without a window and reports how long our own work took.</summary>
-    public const string HeadlessFlag = "--headless";
-
-    /// <summary>The game's frame rate: every scene asks for it, so the window runs at it before the first scene
-    /// controller has set it too (as a phone does), and the start-up's frame waits are counted at it.</summary>
-    public const int GameFrameRate = Framework.Scenes.GameFrameRate.FramesPerSecond;
-
-    private readonly RaylibHost host;
     private double firstFrame = -1;
     private int requestFrame = -1;
     private int coveredFrame = -1;
     private readonly List<double> intervals = [];
     private bool reported;
 
-    public StartUpFigures(RaylibHost host)
+    private StartUpFigures()
     {
-        this.host = host;
     }
 
-    public void Start(EngineWorld world)
+    /// <summary>Watches the window's frames from now on and reports once.</summary>
+    public static void Watch(RaylibHost host)
     {
-        ArgumentNullException.ThrowIfNull(world);
-        DesktopServices.Install(Application.PersistentDataPath);
-        host.FrameEnded += OnFrameEnded;
-        GameBoot.Start(world);
+        ArgumentNullException.ThrowIfNull(host);
+        host.FrameEnded += new StartUpFigures().OnFrameEnded;
     }
 
     private void OnFrameEnded(RaylibHost sender)

@@ -1,33 +1,24 @@
 using System.Numerics;
+using Kurunoki.Engine.Layout;
 
 namespace Kurunoki.Engine.Raylib.Hosting;
 
-/// <summary>How a window of some pixel size shows the 640 x 1120 design: the design's width or height is kept,
-/// the other side stretches to the window's aspect (never letterboxed).</summary>
+/// <summary>How a window of some pixel size shows the design (<see cref="DesignSize"/>) through the engine's
+/// <see cref="DesignFit"/>, the display rounded to whole design units.</summary>
 public readonly record struct WindowMetrics(int PixelWidth, int PixelHeight, float DisplayWidth, float DisplayHeight, float PixelsPerUnit)
 {
-    public const float DesignWidth = 640f;
-    public const float DesignHeight = 1120f;
-    public const float DesignAspect = DesignHeight / DesignWidth;
-
     /// <summary>The metrics of a window; a window without area (minimised on some desktops) is treated as 1 x 1.</summary>
     public static WindowMetrics For(int pixelWidth, int pixelHeight)
     {
         var w = Math.Max(1, pixelWidth);
         var h = Math.Max(1, pixelHeight);
-        var aspect = (float)h / w;
-        if (aspect >= DesignAspect)
-        {
-            var height = MathF.Round(aspect * DesignHeight / DesignAspect, MidpointRounding.ToEven);
-            return new WindowMetrics(w, h, DesignWidth, height, w / DesignWidth);
-        }
-        var width = MathF.Round(DesignHeight / aspect, MidpointRounding.ToEven);
-        return new WindowMetrics(w, h, width, DesignHeight, h / DesignHeight);
+        var fit = DesignFit.Of(DesignSize.AsVector, w, h);
+        var display = fit.RoundedDisplay;
+        return new WindowMetrics(w, h, display.X, display.Y, fit.ScaleOf(w, h));
     }
 
     /// <summary>A window pixel (origin bottom-left, y up) in design units from the screen centre.</summary>
-    public Vector2 PixelToDesign(Vector2 pixel) =>
-        new((pixel.X / PixelsPerUnit) - (DisplayWidth * 0.5f), (pixel.Y / PixelsPerUnit) - (DisplayHeight * 0.5f));
+    public Vector2 PixelToDesign(Vector2 pixel) => DesignFit.PixelToDesign(pixel, PixelsPerUnit, new Vector2(DisplayWidth, DisplayHeight));
 
     public Vector2 DesignToPixel(Vector2 design) =>
         new((design.X + (DisplayWidth * 0.5f)) * PixelsPerUnit, (design.Y + (DisplayHeight * 0.5f)) * PixelsPerUnit);

@@ -10,66 +10,28 @@ public sealed partial class RaylibRenderBackend
 {
     private const float BoxAdvance = 0.6f;
 
-    /// <summary>Lays the text out in its box as the software renderer does (one line per '\n', each line as tall as
-    /// the font size, aligned in the box) and draws each glyph as a quad mapped through the box's transform.</summary>
+    /// <summary>Lays the text out in its box as the software renderer does (the shared <see cref="TextBoxLayout"/>)
+    /// and draws each glyph as a quad mapped through the box's transform.</summary>
     private void DrawText(in DrawCommand command, Matrix3x2 view)
     {
-        var text = command.Text;
-        if (string.IsNullOrEmpty(text) || command.FontSize <= 0f || command.Color.A <= 0f)
+        if (command.Color.A <= 0f || !TextBoxLayout.TryCreate(command, out var layout))
         {
             return;
         }
-        var m = command.Transform;
-        var boxWidth = new Vector2(m.M11, m.M12).Length();
-        var boxHeight = new Vector2(m.M21, m.M22).Length();
-        if (boxWidth <= 0f || boxHeight <= 0f)
-        {
-            return;
-        }
-        var toPixels = m * view;
-        var lineCount = 1;
-        foreach (var c in text)
-        {
-            if (c == '\n')
-            {
-                lineCount++;
-            }
-        }
+        var toPixels = command.Transform * view;
         // Font pixels to box units on each axis.
         var unitsPerFontPixel = command.FontSize / FontSet.BaseSize;
-        var kx = unitsPerFontPixel / boxWidth;
-        var ky = unitsPerFontPixel / boxHeight;
-        var lineHeight = command.FontSize / boxHeight;
-        var (column, row) = ((int)command.Alignment % 3, (int)command.Alignment / 3);
-        var top = row switch
-        {
-            0 => 1f,
-            1 => 0.5f + (lineHeight * lineCount / 2f),
-            _ => lineHeight * lineCount,
-        };
+        var kx = unitsPerFontPixel / layout.BoxWidth;
+        var ky = unitsPerFontPixel / layout.BoxHeight;
         var color = RaylibColor(command.Color);
-        var start = 0;
-        for (var line = 0; line < lineCount; line++)
+        foreach (var line in layout)
         {
-            var end = text.IndexOf('\n', start);
-            if (end < 0)
-            {
-                end = text.Length;
-            }
-            var span = text.AsSpan(start, end - start).TrimEnd('\r');
-            start = end + 1;
-            if (span.IsEmpty)
+            if (line.Text.IsEmpty)
             {
                 continue;
             }
-            var width = MeasureLine(span, command.Bold) * kx;
-            var left = column switch
-            {
-                0 => 0f,
-                1 => 0.5f - (width / 2f),
-                _ => 1f - width,
-            };
-            DrawLine(span, command.Bold, toPixels, left, top - (line * lineHeight), kx, ky, color);
+            var width = MeasureLine(line.Text, command.Bold) * kx;
+            DrawLine(line.Text, command.Bold, toPixels, layout.LineLeft(width), layout.LineTop(line.Index), kx, ky, color);
         }
     }
 

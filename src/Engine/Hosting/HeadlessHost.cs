@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Input;
+using Kurunoki.Engine.Layout;
 using Kurunoki.Engine.Rendering;
 
 namespace Kurunoki.Engine.Hosting;
@@ -14,7 +15,7 @@ public sealed class HeadlessHost : IGameHost, IDisposable
     private readonly List<KeyCode> keysToPress = [];
     private readonly List<KeyCode> keysHeld = [];
 
-    public HeadlessHost(int screenWidth = 640, int screenHeight = 1120, PlatformInfo? platform = null, bool hasBackKey = true)
+    public HeadlessHost(int screenWidth = (int)DesignSize.Width, int screenHeight = (int)DesignSize.Height, PlatformInfo? platform = null, bool hasBackKey = true)
     {
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;

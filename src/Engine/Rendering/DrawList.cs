@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kurunoki.Engine.Layout;
 
 namespace Kurunoki.Engine.Rendering;
 
@@ -14,7 +15,7 @@ public sealed class DrawList
     public Vector2 ViewCenter { get; set; }
 
     /// <summary>The world height the view shows (twice the orthographic size).</summary>
-    public float ViewHeight { get; set; } = 1120f;
+    public float ViewHeight { get; set; } = DesignSize.Height;
 
     public Color ClearColor { get; set; } = Color.Black;
 

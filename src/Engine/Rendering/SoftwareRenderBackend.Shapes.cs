@@ -11,64 +11,27 @@ public sealed partial class SoftwareRenderBackend
     /// placed by the alignment, so layout and clipping can still be seen.</summary>
     private static void FillTextBoxes(Texture2D target, in DrawCommand command, Matrix3x2 view, PixelClip clip)
     {
-        var text = command.Text;
-        if (string.IsNullOrEmpty(text) || command.FontSize <= 0f)
+        if (!TextBoxLayout.TryCreate(command, out var layout))
         {
             return;
         }
         var m = command.Transform;
-        var boxWidth = new Vector2(m.M11, m.M12).Length();
-        var boxHeight = new Vector2(m.M21, m.M22).Length();
-        if (boxWidth <= 0f || boxHeight <= 0f)
-        {
-            return;
-        }
-        var lineCount = 1;
-        foreach (var c in text)
-        {
-            if (c == '\n')
-            {
-                lineCount++;
-            }
-        }
-        var lineHeight = command.FontSize / boxHeight;
-        var blockHeight = lineHeight * lineCount;
-        var (column, row) = AlignmentParts(command.Alignment);
-        var top = row switch
-        {
-            0 => 1f,
-            1 => 0.5f + (blockHeight / 2f),
-            _ => blockHeight,
-        };
+        var lineHeight = layout.LineHeight;
         var color = TextBoxColor with { A = command.Color.A };
-        var start = 0;
-        for (var line = 0; line < lineCount; line++)
+        foreach (var line in layout)
         {
-            var end = text.IndexOf('\n', start);
-            if (end < 0)
-            {
-                end = text.Length;
-            }
-            var letters = end - start;
-            start = end + 1;
+            var letters = line.Text.Length;
             if (letters == 0)
             {
                 continue;
             }
-            var width = MathF.Min(1f, letters * command.FontSize * 0.6f / boxWidth);
-            var left = column switch
-            {
-                0 => 0f,
-                1 => 0.5f - (width / 2f),
-                _ => 1f - width,
-            };
-            var y = top - ((line + 1) * lineHeight);
+            var width = MathF.Min(1f, letters * command.FontSize * 0.6f / layout.BoxWidth);
+            var left = layout.LineLeft(width);
+            var y = layout.LineBottom(line.Index);
             var sub = Matrix3x2.CreateScale(width, lineHeight * 0.8f) * Matrix3x2.CreateTranslation(left, y + (lineHeight * 0.1f));
             FillQuad(target, sub * m * view, null, default, color, clip);
         }
     }
-
-    private static (int Column, int Row) AlignmentParts(TextAlignment alignment) => ((int)alignment % 3, (int)alignment / 3);
 
     /// <summary>Triangles with texture coordinates and colours interpolated across each one.</summary>
     private static void FillMesh(Texture2D target, ReadOnlySpan<MeshVertex> vertices, Texture2D? texture, Matrix3x2 view, PixelClip clip)

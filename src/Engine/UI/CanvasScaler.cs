@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kurunoki.Engine.Layout;
 using Kurunoki.Engine.Objects;
 
 namespace Kurunoki.Engine.UI;
@@ -7,7 +8,8 @@ namespace Kurunoki.Engine.UI;
 /// its matching side, the other side showing more, never letterboxed.</summary>
 public sealed class CanvasScaler : Behaviour
 {
-    public static readonly Vector2 DesignResolution = new(640f, 1120f);
+    /// <summary>The default reference resolution: the design size.</summary>
+    public static readonly Vector2 DesignResolution = DesignSize.AsVector;
 
     private Vector2 referenceResolution = DesignResolution;
 
@@ -26,17 +28,8 @@ public sealed class CanvasScaler : Behaviour
 
     /// <summary>The logical display in reference units for a screen: a screen at least as tall as the reference aspect
     /// keeps the reference width, a wider one keeps the reference height. A screen without size gives the reference.</summary>
-    public static Vector2 LogicalSize(float screenWidth, float screenHeight, Vector2 reference)
-    {
-        if (!(screenWidth > 0f) || !(screenHeight > 0f))
-        {
-            return reference;
-        }
-        var aspect = screenHeight / screenWidth;
-        return aspect >= reference.Y / reference.X
-            ? new Vector2(reference.X, reference.X * aspect)
-            : new Vector2(reference.Y / aspect, reference.Y);
-    }
+    public static Vector2 LogicalSize(float screenWidth, float screenHeight, Vector2 reference) =>
+        DesignFit.Of(reference, screenWidth, screenHeight).Display;
 
     protected override void OnEnable() => GetComponent<Canvas>()?.LayOutRoot();
 }

@@ -10,22 +10,22 @@ namespace Kurunoki.Game.Util;
 
 public static partial class MyUtil
 {
-    /// <summary>Moves the object along its own y axis by half the height the screen has beyond the design's 1120.</summary>
+    /// <summary>Moves the object along its own y axis by half the height the screen has beyond the design's height.</summary>
     public static void dispAdjustY(GameObject target, float power = 1f)
     {
         ArgumentNullException.ThrowIfNull(target);
         var transform = target.Transform;
         var scale = transform.LossyScale.Y;
-        transform.Position += transform.Up * ((1120f - MainEngine.DisplayHeight) * 0.5f * power * scale);
+        transform.Position += transform.Up * ((MainEngine.StageHeight - MainEngine.DisplayHeight) * 0.5f * power * scale);
     }
 
-    /// <summary>The same along x with the design's 640.</summary>
+    /// <summary>The same along x with the design's width.</summary>
     public static void dispAdjustX(GameObject target, float power = 1f)
     {
         ArgumentNullException.ThrowIfNull(target);
         var transform = target.Transform;
         var scale = transform.LossyScale.X;
-        transform.Position += transform.Right * ((640f - MainEngine.DisplayWidth) * 0.5f * power * scale);
+        transform.Position += transform.Right * ((MainEngine.StageWidth - MainEngine.DisplayWidth) * 0.5f * power * scale);
     }
 
     /// <summary>Whether the button is the frontmost thing under its own position. The objects are compared

@@ -80,6 +80,28 @@ internal static class ReferenceScene
         return list;
     }
 
+    /// <summary>Multi-line texts in several alignments, with "\n" and "\r\n" breaks and an empty line, each in a box
+    /// of its own, dark on a light background; both renderers must put their lines at the same places.</summary>
+    public static readonly (string Text, RectF Box, TextAlignment Alignment)[] LineTexts =
+    [
+        ("HH\r\nHH\r\nHH", new RectF(-75, 40, 70, 90), TextAlignment.UpperLeft),
+        ("HH\nHH", new RectF(5, 40, 70, 90), TextAlignment.MiddleRight),
+        ("HH\r\nHH", new RectF(-75, -50, 150, 80), TextAlignment.MiddleCenter),
+        ("HH\r\n\r\nHH", new RectF(-75, -135, 150, 75), TextAlignment.LowerCenter),
+    ];
+
+    public const float LineFontSize = 18f;
+
+    public static DrawList TextLines()
+    {
+        var list = new DrawList { ViewCenter = Vector2.Zero, ViewHeight = Height, ClearColor = new Color(1f, 1f, 1f) };
+        foreach (var (text, box, alignment) in LineTexts)
+        {
+            Text(list, text, box, LineFontSize, alignment, bold: false, new Color(0.1f, 0.1f, 0.1f));
+        }
+        return list;
+    }
+
     private static Matrix3x2 Placed(Vector2 position, Vector2 size, float degrees, Vector2 pivot) =>
         Matrix3x2.CreateTranslation(-pivot) * Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * Matrix3x2.CreateTranslation(position);
 

@@ -15,6 +15,7 @@ internal static class RenderScenario
             host.Open();
             Draw(host, ReferenceScene.Sprites(ReferenceScene.Quadrants(), ReferenceScene.Atlas()), Path.Combine(folder, "sprites.png"));
             Draw(host, ReferenceScene.Texts(), Path.Combine(folder, "texts.png"));
+            Draw(host, ReferenceScene.TextLines(), Path.Combine(folder, "lines.png"));
             var fonts = host.RaylibRenderer.Fonts;
             var baked = fonts.RegularFaces.Sum(f => f.BakedCount) + fonts.BoldFaces.Sum(f => f.BakedCount);
             var bakeMs = TimeLargeBake(fonts);

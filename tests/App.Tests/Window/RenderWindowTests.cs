@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 
 namespace Kurunoki.App.Tests.Window;
@@ -59,12 +60,82 @@ public sealed class RenderWindowTests(RenderScenarioFixture scenario) : IClassFi
     }
 
     [WindowFact]
+    public void BothRenderersPutTheLinesOfATextAtTheSamePlaces()
+    {
+        var actual = ImageCompare.Load(Path.Combine(scenario.Folder, "lines.png"));
+        using var headless = new HeadlessHost(ReferenceScene.Width, ReferenceScene.Height);
+        var expected = new RenderTexture(ReferenceScene.Width, ReferenceScene.Height);
+        headless.Renderer.Render(ReferenceScene.TextLines(), expected);
+
+        // Glyphs and the software renderer's boxes differ in shape, so each line is compared by the band of rows it
+        // inks and by its edge on the aligned side; a line out of place is off by a whole line or a letter.
+        const float tolerance = ReferenceScene.LineFontSize * 0.25f;
+        foreach (var (text, box, alignment) in ReferenceScene.LineTexts)
+        {
+            var glyphs = InkedLines(actual, box);
+            var boxes = InkedLines(expected, box);
+            var what = $"\"{text.ReplaceLineEndings("|")}\" ({alignment})";
+            Assert.True(boxes.Count == glyphs.Count, $"{what}: {glyphs.Count} lines drawn with glyphs, {boxes.Count} as boxes");
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                Assert.True(Math.Abs(glyphs[i].Middle - boxes[i].Middle) <= tolerance, $"{what}, line {i}: rows around {glyphs[i].Middle} with glyphs, {boxes[i].Middle} as boxes");
+                var column = (int)alignment % 3;
+                var (glyphEdge, boxEdge) = column switch
+                {
+                    0 => (glyphs[i].Left, boxes[i].Left),
+                    1 => ((glyphs[i].Left + glyphs[i].Right) / 2f, (boxes[i].Left + boxes[i].Right) / 2f),
+                    _ => (glyphs[i].Right, boxes[i].Right),
+                };
+                Assert.True(Math.Abs(glyphEdge - boxEdge) <= tolerance, $"{what}, line {i}: aligned edge at {glyphEdge} with glyphs, {boxEdge} as boxes");
+            }
+        }
+    }
+
+    [WindowFact]
     public void ThreeThousandGlyphsBakeQuickly()
     {
         var info = scenario.Read<RenderInfo>("render.json");
 
         // Under a software GL this takes some tens of milliseconds; seconds would stall a scene's first frame.
         Assert.InRange(info.LargeBakeMilliseconds, 0.0, 1000.0);
+    }
+
+    /// <summary>The bands of consecutive inked rows inside a box (world units, centre origin), top first: one per
+    /// drawn line, with its middle row and its leftmost and rightmost inked columns.</summary>
+    private static List<(float Middle, float Left, float Right)> InkedLines(Texture2D image, RectF box)
+    {
+        int cx = image.Width / 2, cy = image.Height / 2;
+        var lines = new List<(float Middle, float Left, float Right)>();
+        int? bandTop = null;
+        int left = int.MaxValue, right = int.MinValue;
+        for (var y = (int)(box.Y + box.Height) + cy - 1; y >= (int)box.Y + cy - 1; y--)
+        {
+            // The row under the box is never inked, so the last band is closed too.
+            var inked = false;
+            for (var x = (int)box.X + cx; x < (int)(box.X + box.Width) + cx && y >= (int)box.Y + cy; x++)
+            {
+                var p = image.GetPixel32(x, y);
+                if (p.R + p.G + p.B < 3 * 160)
+                {
+                    inked = true;
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x + 1);
+                }
+            }
+            if (inked)
+            {
+                bandTop ??= y;
+                continue;
+            }
+            if (bandTop is { } top)
+            {
+                // Rows y + 1 .. top are inked: their middle in world units.
+                lines.Add((((top + y + 2) / 2f) - cy, left - cx, right - cx));
+                bandTop = null;
+                (left, right) = (int.MaxValue, int.MinValue);
+            }
+        }
+        return lines;
     }
 
     /// <summary>Pixels in the band of world rows [y0, y1) (centre origin) that are not the background.</summary>

@@ -172,4 +172,22 @@ public sealed class SoftwareRenderTests : IDisposable
         Assert.Equal(Black, screen.GetPixel32(32, 70));
         Assert.Equal(Black, screen.GetPixel32(20, 50));
     }
+
+    [Theory]
+    [InlineData("ab\r\ncd", "ab\ncd")]
+    [InlineData("ab\r\n\r\ncd\r", "ab\n\ncd")]
+    public void ACarriageReturnEndingALineDrawsNothing(string withReturns, string plain)
+    {
+        var canvas = RootCanvas("canvas");
+        var label = UiObject("label", canvas.Transform, Vector2.Zero, new Vector2(300, 400)).AddComponent<Text>();
+        label.FontSize = 100;
+        label.Alignment = TextAlignment.MiddleRight;
+
+        label.Value = plain;
+        var expected = Screen().GetPixels32();
+        label.Value = withReturns;
+        var actual = Screen().GetPixels32();
+
+        Assert.Equal(expected, actual);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kurunoki.Engine.Input;
+using Kurunoki.Engine.Layout;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.UI;
 using Kurunoki.Game.Framework.Root;
@@ -88,11 +89,13 @@ public sealed partial class MyClickManager : Singleton<MyClickManager>
         {
             return;
         }
-        var p = Input.MousePosition;
-        var ev = new MouseEvent(
-            (p.X / MainEngine.StageScale) - (MainEngine.DisplayWidth * 0.5f),
-            (p.Y / MainEngine.StageScale) - Transform.Position.Y - (MainEngine.DisplayHeight * 0.5f),
-            0f)
+        // The engine's pointer at this moment, not the poller's touch point; measured from the router's own height.
+        var at = DesignFit.PixelToDesign(
+            Input.MousePosition,
+            MainEngine.StageScale,
+            new Vector2(MainEngine.DisplayWidth, MainEngine.DisplayHeight),
+            new Vector2(0f, Transform.Position.Y));
+        var ev = new MouseEvent(at.X, at.Y, 0f)
         {
             target = registered,
             currentTarget = registered,

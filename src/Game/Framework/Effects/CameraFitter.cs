@@ -39,7 +39,7 @@ public sealed class CameraFitter : Behaviour
         float w = Screen.Width, h = Screen.Height;
         if (MainEngine.DisplayHeight > DisplayMetrics.StageHeight && w > 0f && h > 0f)
         {
-            camera.OrthographicSize = h / w / 1.75f * 560f;
+            camera.OrthographicSize = h / w / DisplayMetrics.DesignAspect * (DisplayMetrics.StageHeight * 0.5f);
         }
     }
 }

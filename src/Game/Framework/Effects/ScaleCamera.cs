@@ -2,6 +2,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Game.Framework.Root;
 
 namespace Kurunoki.Game.Framework.Effects;
 
@@ -10,8 +11,8 @@ namespace Kurunoki.Game.Framework.Effects;
 public sealed class ScaleCamera : Behaviour
 {
     public Camera? cam;
-    public float width = 640f;
-    public float height = 1120f;
+    public float width = MainEngine.StageWidth;
+    public float height = MainEngine.StageHeight;
     public float pexelPerUnit = 1f;
 
     protected override void Awake()

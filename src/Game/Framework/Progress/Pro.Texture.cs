@@ -1,13 +1,14 @@
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
+using Kurunoki.Game.Framework.Root;
 
 namespace Kurunoki.Game.Framework.Progress;
 
 public sealed partial class Pro
 {
-    private const float DesignWidth = 640f;
-    private const float DesignHeight = 1120f;
+    private const float DesignWidth = MainEngine.StageWidth;
+    private const float DesignHeight = MainEngine.StageHeight;
     private const float DesignAspect = DesignHeight / DesignWidth;
 
     /// <summary>Clips a screen capture for the share image: the design-aspect band of the screen, or the rectangle

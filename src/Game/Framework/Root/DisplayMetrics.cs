@@ -1,10 +1,13 @@
+using Kurunoki.Engine.Layout;
+
 namespace Kurunoki.Game.Framework.Root;
 
-/// <summary>The logical display for one screen size: the design's width or height kept, the other side stretched.</summary>
+/// <summary>The logical display for one screen size: the design's width or height kept, the other side stretched
+/// (the engine's <see cref="DesignFit"/>), rounded to whole design units.</summary>
 public readonly record struct DisplayMetrics(float DisplayWidth, float DisplayHeight, float StageScale, float ScreenScale)
 {
-    public const float StageWidth = 640f;
-    public const float StageHeight = 1120f;
+    public const float StageWidth = DesignSize.Width;
+    public const float StageHeight = DesignSize.Height;
     public const float DesignAspect = StageHeight / StageWidth;
 
     /// <summary>Computes the metrics in single precision; <paramref name="resolutionX"/>/<paramref name="resolutionY"/> are the device resolution.</summary>
@@ -14,22 +17,8 @@ public readonly record struct DisplayMetrics(float DisplayWidth, float DisplayHe
         {
             throw new ArgumentOutOfRangeException(nameof(screenWidth), $"The screen size {screenWidth} x {screenHeight} has no area.");
         }
-        var a = screenHeight / screenWidth;
-        float width, height, screenScale, stageScale;
-        if (a >= DesignAspect)
-        {
-            width = StageWidth;
-            height = a * StageHeight / DesignAspect;
-            screenScale = resolutionX / StageWidth;
-            stageScale = screenWidth / StageWidth;
-        }
-        else
-        {
-            height = StageHeight;
-            width = StageHeight / a;
-            screenScale = resolutionY / StageHeight;
-            stageScale = screenHeight / StageHeight;
-        }
-        return new DisplayMetrics(MathF.Round(width, MidpointRounding.ToEven), MathF.Round(height, MidpointRounding.ToEven), stageScale, screenScale);
+        var fit = DesignFit.Of(DesignSize.AsVector, screenWidth, screenHeight);
+        var display = fit.RoundedDisplay;
+        return new DisplayMetrics(display.X, display.Y, fit.ScaleOf(screenWidth, screenHeight), fit.ScaleOf(resolutionX, resolutionY));
     }
 }

@@ -9,6 +9,25 @@ namespace Kurunoki.Game.Framework.Scenes;
 /// <summary>The only way to change scenes: refusals, the interstitial decision, the change routine and the start-up gate.</summary>
 public sealed partial class SceneController : Singleton<SceneController>
 {
+    // The scene-change hand-over between this switcher (toScene, then its loadingCheck routine) and the fader:
+    //
+    //   flag                        set by                                             polled by
+    //   isSceneChanging             loadingCheck: on when it starts, off once the      toScene, ShowInterNow: refuse
+    //                               interstitial is over (or none was due)
+    //   fader.isFading              fader: on as the fade-out starts, off after the    toScene, ShowInterNow: refuse;
+    //                               fade-in                                            PreTitleScene: waits
+    //   fader.isLoadComplete        fader: off as it starts, on once the new scene     loadingCheck: waits, then the
+    //                               is active                                          opt-in gate and the interstitial
+    //   fader.waitFadeOut           loadingCheck: on when it starts, off while a       fader: holds the overlay opaque
+    //                               static interstitial shows, on for the reload,      before the fade-in
+    //                               off after the new scene's _start
+    //   fader.waitInterFinishAd     toScene: off, on when an interstitial is due;      fader: holds the overlay opaque
+    //                               loadingCheck: off when it is over (a static one:   before the fade-in
+    //                               before it shows)
+    //   currentScene                the new scene's SceneTemplate.Awake; toScene and   loadingCheck: waits, then runs
+    //                               loadingCheck clear it before the next scene loads  its _start once
+    //   interAdScene                InterAdScene.Awake; loadingCheck clears it         loadingCheck: waits, then shows it
+
     public const string LOG_TAG = "[SceneController]: ";
     public const string InterstitialSceneName = "InterstitialScene";
 

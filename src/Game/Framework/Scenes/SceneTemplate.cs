@@ -45,8 +45,8 @@ public abstract class SceneTemplate : AutoDestroyMaterials, IFScene
         {
             return 0f;
         }
-        var y = (640f / width) * (height + (width * -1120f / 640f)) * 0.5f;
-        var b = (displayHeight - 1120f) * 0.5f;
+        var y = (MainEngine.StageWidth / width) * (height + (width * -MainEngine.StageHeight / MainEngine.StageWidth)) * 0.5f;
+        var b = (displayHeight - MainEngine.StageHeight) * 0.5f;
         if (b > 80f)
         {
             y -= b - 80f;
