@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Raylib.Audio;
 using Kurunoki.Engine.Raylib.Input;
+using Kurunoki.Engine.World;
 using Rl = Raylib_cs.Raylib;
 
 namespace Kurunoki.Engine.Raylib.Hosting;

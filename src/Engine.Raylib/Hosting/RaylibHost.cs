@@ -9,6 +9,7 @@ using Kurunoki.Engine.Raylib.Input;
 using Kurunoki.Engine.Raylib.Rendering;
 using Kurunoki.Engine.Raylib.Text;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.World;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Assets.BundleFormat;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 

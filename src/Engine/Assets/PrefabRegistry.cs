@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 

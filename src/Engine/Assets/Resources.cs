@@ -1,5 +1,6 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Hosting;
 

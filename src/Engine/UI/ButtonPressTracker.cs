@@ -1,6 +1,6 @@
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.UI;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Ads;
 using Kurunoki.Game.Online;
 using Kurunoki.Game.Util;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Ads;
 using Kurunoki.Game.Online;
 using Kurunoki.Game.SaveStore;

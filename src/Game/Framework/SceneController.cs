@@ -1,7 +1,7 @@
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework;

@@ -31,7 +31,7 @@ public abstract class SceneTemplate : AutoDestroyMaterials, IFScene
     {
         GameFrameRate.Apply();
         Log.Debug(LOG_TAG + "Start() @ " + Name);
-        var host = Kurunoki.Engine.Hosting.EngineWorld.Current.Host;
+        var host = Kurunoki.Engine.World.EngineWorld.Current.Host;
         adjY = TallScreenOffset(host.ScreenWidth, host.ScreenHeight, MainEngine.DisplayHeight, out dispAspect);
         gameAspect = DisplayMetrics.DesignAspect;
     }

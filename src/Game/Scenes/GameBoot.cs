@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Framework;
 
 namespace Kurunoki.Game.Scenes;

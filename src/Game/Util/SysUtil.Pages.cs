@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Framework;
 using Kurunoki.Game.Services;
 

@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Tweening;
 
-namespace Kurunoki.Engine.Hosting;
+namespace Kurunoki.Engine.World;
 
 public sealed partial class EngineWorld
 {

@@ -1,4 +1,4 @@
-namespace Kurunoki.Engine.Hosting;
+namespace Kurunoki.Engine.World;
 
 public enum FramePhase
 {

@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Engine.Hosting;
+namespace Kurunoki.Engine.World;
 
 public sealed partial class EngineWorld
 {

@@ -1,10 +1,11 @@
+using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.Timing;
 
-namespace Kurunoki.Engine.Hosting;
+namespace Kurunoki.Engine.World;
 
 /// <summary>One running engine: the objects, the clock, routines, tweens, scenes, input and the frame loop.
 /// A host creates it and steps it; game code reaches it through static facades (Time, Input, SceneManager...).</summary>
