@@ -5,7 +5,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Engine.Tweening;
 
-namespace Kurunoki.Engine.Tests.Hosting;
+namespace Kurunoki.Engine.Tests.World;
 
 public sealed class FrameOrderTests : IDisposable
 {
