@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Input;
+using Kurunoki.Engine.Raycasting;
 using Kurunoki.Engine.UI;
 
 namespace Kurunoki.Engine.Rendering;

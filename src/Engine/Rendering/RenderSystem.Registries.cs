@@ -1,3 +1,4 @@
+using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Physics;
 using Kurunoki.Engine.UI;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Raycasting;
 using Kurunoki.Engine.UI;
 using Kurunoki.Game.Framework;
 

@@ -3,6 +3,7 @@ using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Physics;
+using Kurunoki.Engine.Raycasting;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 using static Kurunoki.Engine.Tests.Rendering.SceneKit;

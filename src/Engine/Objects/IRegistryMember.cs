@@ -1,4 +1,4 @@
-namespace Kurunoki.Engine.Rendering;
+namespace Kurunoki.Engine.Objects;
 
 /// <summary>Something a registry can find in O(1) to remove.</summary>
 internal interface IRegistryMember

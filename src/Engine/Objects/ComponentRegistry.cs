@@ -1,4 +1,4 @@
-namespace Kurunoki.Engine.Rendering;
+namespace Kurunoki.Engine.Objects;
 
 /// <summary>The live components of one kind (renderers, cameras, canvases, colliders). Removal swaps the last one in,
 /// so the order is not meaningful: users sort by their own keys with the instance id as the last tie-break.</summary>

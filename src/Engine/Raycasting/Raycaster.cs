@@ -1,7 +1,8 @@
 using System.Numerics;
+using Kurunoki.Engine.Input;
 using Kurunoki.Engine.World;
 
-namespace Kurunoki.Engine.Input;
+namespace Kurunoki.Engine.Raycasting;
 
 /// <summary>The ray cast of the current world: everything under a point, front to back.</summary>
 public static class Raycaster

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Physics;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 
-namespace Kurunoki.Engine.Input;
+namespace Kurunoki.Engine.Raycasting;
 
 /// <summary>The world's ray cast: UI graphics in reverse draw order across canvases, then colliders front first.
 /// Its lists are reused, so a cast every frame while a finger is held allocates nothing.</summary>

@@ -1,6 +1,5 @@
-using Kurunoki.Engine.Physics;
 
-namespace Kurunoki.Engine.Input;
+namespace Kurunoki.Engine.Physics;
 
 /// <summary>A collider under the point with the sorting of the renderer on its object.</summary>
 internal readonly record struct ColliderCandidate(Collider2D Collider, int Layer, int Order, float Z, int Id)
