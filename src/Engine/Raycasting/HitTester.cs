@@ -35,7 +35,7 @@ internal sealed class HitTester
     {
         ArgumentNullException.ThrowIfNull(results);
         results.Clear();
-        rendering.LayOutCanvases();
+        rendering.LayOutDrawables();
         var count = SortedCanvases();
         for (var i = count - 1; i >= 0; i--)
         {
@@ -71,9 +71,9 @@ internal sealed class HitTester
     private int SortedCanvases()
     {
         var count = 0;
-        foreach (var canvas in rendering.Canvases.Items)
+        foreach (var drawable in rendering.Drawables.Items)
         {
-            if (!canvas.IsSortingRoot || canvas.IsDestroyed)
+            if (drawable is not Canvas canvas || !canvas.IsSortingRoot || canvas.IsDestroyed)
             {
                 continue;
             }
@@ -83,7 +83,7 @@ internal sealed class HitTester
             }
             canvases[count++] = new DrawItem
             {
-                Kind = DrawItemKind.Canvas,
+                Kind = DrawItemKind.Drawable,
                 Source = canvas,
                 Rank = DrawItem.RankOf(canvas.ResolveLayer(rendering.Layers), canvas.SortingOrder),
                 Z = canvas.Transform.LocalToWorldMatrix.M43,

@@ -6,7 +6,7 @@ namespace Kurunoki.Engine.Rendering;
 /// <summary>A simple emitter: bursts and a steady rate at its position, each particle with a random lifetime, speed,
 /// direction within a spread and size, pulled by gravity and faded over its life; drawn as sprite quads.
 /// Runs on scaled time unless told otherwise; the particle array is reused, so a running system allocates nothing.</summary>
-public sealed partial class ParticleSystem : Behaviour, IRegistryMember
+public sealed partial class ParticleSystem : Behaviour, ISortedDrawable
 {
     private LayerReference layer = new();
     private int registryIndex = -1;
@@ -120,6 +120,18 @@ public sealed partial class ParticleSystem : Behaviour, IRegistryMember
 
     internal int ResolveLayer(SortingLayerTable table) => layer.Resolve(table);
 
+    Behaviour ISortedDrawable.Component => this;
+
+    bool ISortedDrawable.DrawsThisFrame => ParticleCount > 0 && !IsDestroyed;
+
+    int ISortedDrawable.ResolveLayer(SortingLayerTable table) => ResolveLayer(table);
+
+    void ISortedDrawable.LayOut()
+    {
+    }
+
+    void ISortedDrawable.Draw(DrawList list) => AddQuads(list);
+
     public void Play()
     {
         everPlayed = true;
@@ -155,14 +167,14 @@ public sealed partial class ParticleSystem : Behaviour, IRegistryMember
 
     protected override void OnEnable()
     {
-        GameObject.World.Rendering.Particles.Add(this);
+        GameObject.World.Rendering.Drawables.Add(this);
         if (PlayOnAwake && !everPlayed)
         {
             Play();
         }
     }
 
-    protected override void OnDisable() => GameObject.World.Rendering.Particles.Remove(this);
+    protected override void OnDisable() => GameObject.World.Rendering.Drawables.Remove(this);
 
     protected override void Update()
     {

@@ -12,9 +12,8 @@ public sealed partial class RenderSystem
 
     internal ComponentRegistry<Camera> Cameras { get; } = new();
 
-    internal ComponentRegistry<Canvas> Canvases { get; } = new();
-
-    internal ComponentRegistry<ParticleSystem> Particles { get; } = new();
+    /// <summary>Particle systems and canvases: sorted with the sprites, each drawing itself.</summary>
+    internal ComponentRegistry<ISortedDrawable> Drawables { get; } = new();
 
     internal ComponentRegistry<Collider2D> Colliders { get; } = new();
 
