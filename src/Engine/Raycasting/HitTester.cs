@@ -8,16 +8,18 @@ namespace Kurunoki.Engine.Raycasting;
 
 /// <summary>The world's ray cast: UI graphics in reverse draw order across canvases, then colliders front first.
 /// Its lists are reused, so a cast every frame while a finger is held allocates nothing.</summary>
-internal sealed class HitTester
+internal sealed class HitTester : IRaycaster
 {
     private readonly RenderSystem rendering;
+    private readonly ColliderRegistry colliders;
     private readonly List<RaycastHit> canvasHits = [];
-    private readonly List<ColliderCandidate> colliderHits = [];
+    private readonly List<Collider2D> colliderHits = [];
     private DrawItem[] canvases = new DrawItem[16];
 
-    public HitTester(RenderSystem rendering)
+    public HitTester(RenderSystem rendering, ColliderRegistry colliders)
     {
         this.rendering = rendering;
+        this.colliders = colliders;
     }
 
     public void RaycastAll(Vector2 screenPoint, List<RaycastHit> results)
@@ -47,23 +49,10 @@ internal sealed class HitTester
             }
             canvases[i].Source = null!;
         }
-        CollidersAt(world);
-        foreach (var hit in colliderHits)
+        colliders.OverlapPointAll(world, colliderHits);
+        foreach (var collider in colliderHits)
         {
-            results.Add(new RaycastHit(hit.Collider.GameObject, world, IsUI: false, hit.Collider));
-        }
-        colliderHits.Clear();
-    }
-
-    /// <summary>The enabled colliders containing the point, front first.</summary>
-    public void OverlapPointAll(Vector2 world, List<Collider2D> results)
-    {
-        ArgumentNullException.ThrowIfNull(results);
-        results.Clear();
-        CollidersAt(world);
-        foreach (var hit in colliderHits)
-        {
-            results.Add(hit.Collider);
+            results.Add(new RaycastHit(collider.GameObject, world, IsUI: false, collider));
         }
         colliderHits.Clear();
     }
@@ -92,25 +81,5 @@ internal sealed class HitTester
         }
         canvases.AsSpan(0, count).Sort(DrawItemComparer.Order);
         return count;
-    }
-
-    private void CollidersAt(Vector2 world)
-    {
-        colliderHits.Clear();
-        foreach (var collider in rendering.Colliders.Items)
-        {
-            if (collider.IsDestroyed || !collider.OverlapPoint(world))
-            {
-                continue;
-            }
-            var renderer = collider.GameObject.GetComponent<SpriteRenderer>();
-            colliderHits.Add(new ColliderCandidate(
-                collider,
-                renderer is null ? rendering.Layers.IndexOf(SortingLayer.Default) : renderer.ResolveLayer(rendering.Layers),
-                renderer?.SortingOrder ?? 0,
-                collider.Transform.LocalToWorldMatrix.M43,
-                collider.InstanceId));
-        }
-        colliderHits.Sort(ColliderCandidate.FrontFirst);
     }
 }

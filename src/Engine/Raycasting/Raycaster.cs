@@ -11,9 +11,9 @@ public static class Raycaster
     /// y up) seen through the main camera: UI graphics that are ray-cast targets, front-most canvas and last-drawn
     /// graphic first, then 2D colliders by their renderer's sorting, front first. Nothing without a main camera.</summary>
     public static void RaycastAll(Vector2 screenPoint, List<RaycastHit> results) =>
-        EngineWorld.Current.Rendering.Hits.RaycastAll(screenPoint, results);
+        EngineWorld.Current.Hits.Tester.RaycastAll(screenPoint, results);
 
     /// <summary>The same at a world point.</summary>
     public static void RaycastAllWorld(Vector2 worldPoint, List<RaycastHit> results) =>
-        EngineWorld.Current.Rendering.Hits.RaycastAllWorld(worldPoint, results);
+        EngineWorld.Current.Hits.Tester.RaycastAllWorld(worldPoint, results);
 }

@@ -1,6 +1,4 @@
 using Kurunoki.Engine.Objects;
-using Kurunoki.Engine.Physics;
-using Kurunoki.Engine.UI;
 
 namespace Kurunoki.Engine.Rendering;
 
@@ -14,8 +12,6 @@ public sealed partial class RenderSystem
 
     /// <summary>Particle systems and canvases: sorted with the sprites, each drawing itself.</summary>
     internal ComponentRegistry<ISortedDrawable> Drawables { get; } = new();
-
-    internal ComponentRegistry<Collider2D> Colliders { get; } = new();
 
     /// <summary>Enabled sprite renderers in the world (drawn or not), for diagnostics.</summary>
     public int SpriteRendererCount => Sprites.Count;

@@ -23,6 +23,7 @@ public sealed partial class EngineWorld
         Input = new InputState { HasBackKey = host.HasBackKey };
         Context = new GameThreadContext();
         Rendering = new RenderSystem(this);
+        Hits = new HitRegistry(this);
         Reactive = StartReactiveClock();
         current = this;
         InitializeSystems();
@@ -46,6 +47,9 @@ public sealed partial class EngineWorld
     public GameThreadContext Context { get; }
 
     public RenderSystem Rendering { get; }
+
+    /// <summary>Colliders, the ray cast and button-press tracking.</summary>
+    internal HitRegistry Hits { get; }
 
     /// <summary>The bundles opened in this world and the requested releases of unused assets.</summary>
     internal Assets.AssetRegistry Assets { get; } = new();
