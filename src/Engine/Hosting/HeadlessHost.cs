@@ -2,6 +2,7 @@ using System.Numerics;
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.Rendering.Software;
 using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Hosting;

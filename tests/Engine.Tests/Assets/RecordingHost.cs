@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.Rendering.Software;
 using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Tests.Assets;

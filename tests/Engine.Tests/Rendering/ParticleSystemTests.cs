@@ -2,6 +2,7 @@ using System.Numerics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.Rendering.Particles;
 using static Kurunoki.Engine.Tests.Rendering.SceneKit;
 
 namespace Kurunoki.Engine.Tests.Rendering;

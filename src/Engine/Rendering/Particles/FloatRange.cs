@@ -1,4 +1,4 @@
-namespace Kurunoki.Engine.Rendering;
+namespace Kurunoki.Engine.Rendering.Particles;
 
 /// <summary>A value picked uniformly between two bounds (equal bounds give a constant).</summary>
 public readonly record struct FloatRange(float Min, float Max)

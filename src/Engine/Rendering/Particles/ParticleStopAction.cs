@@ -1,4 +1,4 @@
-namespace Kurunoki.Engine.Rendering;
+namespace Kurunoki.Engine.Rendering.Particles;
 
 public enum ParticleStopAction
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Engine.Rendering;
+namespace Kurunoki.Engine.Rendering.Software;
 
 public sealed partial class SoftwareRenderBackend
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Kurunoki.Engine.Rendering;
+namespace Kurunoki.Engine.Rendering.Particles;
 
 /// <summary>One live particle (positions in world units, or in the emitter's space when simulated locally).</summary>
 internal struct Particle

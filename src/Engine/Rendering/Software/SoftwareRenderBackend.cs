@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Hosting;
 
-namespace Kurunoki.Engine.Rendering;
+namespace Kurunoki.Engine.Rendering.Software;
 
 /// <summary>The headless host's renderer: keeps a copy of the last draw list for tests and draws it into CPU images.
 /// The screen is rasterised only when its pixels are asked for, so stepping thousands of frames stays cheap.</summary>

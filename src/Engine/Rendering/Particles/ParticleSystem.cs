@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Objects;
 
-namespace Kurunoki.Engine.Rendering;
+namespace Kurunoki.Engine.Rendering.Particles;
 
 /// <summary>A simple emitter: bursts and a steady rate at its position, each particle with a random lifetime, speed,
 /// direction within a spread and size, pulled by gravity and faded over its life; drawn as sprite quads.
