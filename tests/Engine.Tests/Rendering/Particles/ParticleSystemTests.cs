@@ -5,7 +5,7 @@ using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Rendering.Particles;
 using static Kurunoki.Engine.Tests.Rendering.SceneKit;
 
-namespace Kurunoki.Engine.Tests.Rendering;
+namespace Kurunoki.Engine.Tests.Rendering.Particles;
 
 public sealed class ParticleSystemTests : IDisposable
 {

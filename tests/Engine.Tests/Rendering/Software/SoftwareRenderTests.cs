@@ -5,7 +5,7 @@ using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 using static Kurunoki.Engine.Tests.Rendering.SceneKit;
 
-namespace Kurunoki.Engine.Tests.Rendering;
+namespace Kurunoki.Engine.Tests.Rendering.Software;
 
 /// <summary>A 64 x 112 screen seen by a camera of size 56: one world unit per pixel, world (0, 0) at pixel (32, 56).</summary>
 public sealed class SoftwareRenderTests : IDisposable

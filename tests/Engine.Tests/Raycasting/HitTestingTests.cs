@@ -8,7 +8,7 @@ using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 using static Kurunoki.Engine.Tests.Rendering.SceneKit;
 
-namespace Kurunoki.Engine.Tests.Input;
+namespace Kurunoki.Engine.Tests.Raycasting;
 
 /// <summary>A 640 x 1120 screen seen by a camera of size 560 at the origin: screen pixel (320 + x, 560 + y) is world (x, y),
 /// and the design-size canvas has a scale of 1.</summary>
