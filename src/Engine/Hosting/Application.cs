@@ -104,7 +104,7 @@ public static class Application
             }
             catch (Exception e)
             {
-                Log.Exception(e, "A before-first-scene hook failed");
+                EngineLog.Exception(e, "A before-first-scene hook failed");
             }
         }
     }

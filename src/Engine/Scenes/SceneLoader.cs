@@ -112,7 +112,7 @@ public sealed class SceneLoader
         }
         catch (Exception e)
         {
-            Log.Exception(e, $"Building the scene \"{name}\" failed");
+            EngineLog.Exception(e, $"Building the scene \"{name}\" failed");
         }
         finally
         {

@@ -105,7 +105,7 @@ public sealed class Canvas : Behaviour, ISortedDrawable
             if (!reportedNoRect)
             {
                 reportedNoRect = true;
-                Log.Warning($"The canvas \"{Name}\" has no RectTransform; create its object with typeof(RectTransform) to lay it out.");
+                EngineLog.Warning($"The canvas \"{Name}\" has no RectTransform; create its object with typeof(RectTransform) to lay it out.");
             }
             return;
         }

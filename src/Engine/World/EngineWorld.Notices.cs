@@ -60,7 +60,7 @@ public sealed partial class EngineWorld
             }
             catch (Exception e)
             {
-                Diagnostics.Log.Exception(e, $"{b.GetType().Name}.{what} on \"{b.Name}\" failed");
+                Diagnostics.EngineLog.Exception(e, $"{b.GetType().Name}.{what} on \"{b.Name}\" failed");
             }
         }
     }

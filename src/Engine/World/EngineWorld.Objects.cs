@@ -93,7 +93,7 @@ public sealed partial class EngineWorld
         }
         catch (Exception e)
         {
-            Log.Exception(e, $"{behaviour.GetType().Name}.{what} on \"{SafeName(behaviour)}\" failed");
+            EngineLog.Exception(e, $"{behaviour.GetType().Name}.{what} on \"{SafeName(behaviour)}\" failed");
         }
     }
 
@@ -135,7 +135,7 @@ public sealed partial class EngineWorld
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"{b.GetType().Name}.Update on \"{SafeName(b)}\" failed");
+                EngineLog.Exception(e, $"{b.GetType().Name}.Update on \"{SafeName(b)}\" failed");
             }
         }
     }
@@ -156,7 +156,7 @@ public sealed partial class EngineWorld
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"{b.GetType().Name}.LateUpdate on \"{SafeName(b)}\" failed");
+                EngineLog.Exception(e, $"{b.GetType().Name}.LateUpdate on \"{SafeName(b)}\" failed");
             }
         }
     }

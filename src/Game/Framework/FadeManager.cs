@@ -48,7 +48,7 @@ public sealed partial class FadeManager : Behaviour
             {
                 return _instance;
             }
-            Log.Debug(LOG_TAG + "FadeManager is nothing, be created.");
+            EngineLog.Debug(LOG_TAG + "FadeManager is nothing, be created.");
             var go = new GameObject("__FadeManager");
             _instance = go.AddComponent<FadeManager>();
             DontDestroyOnLoad(go);
@@ -83,7 +83,7 @@ public sealed partial class FadeManager : Behaviour
 
     public void LoadScene(string scene, float duration)
     {
-        Log.Debug(LOG_TAG + "LoadScene() @ scene: " + scene + ", duration: " + duration);
+        EngineLog.Debug(LOG_TAG + "LoadScene() @ scene: " + scene + ", duration: " + duration);
         StartCoroutine(TransScene(scene, duration));
     }
 

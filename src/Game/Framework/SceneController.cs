@@ -95,7 +95,7 @@ public sealed partial class SceneController : Singleton<SceneController>
     public void onSceneChangeCountReset()
     {
         sceneChangeCnt = 0;
-        Engine.Diagnostics.Log.Debug(LOG_TAG + "シーンチェンジカウントをリセット。");
+        Engine.Diagnostics.EngineLog.Debug(LOG_TAG + "シーンチェンジカウントをリセット。");
     }
 
     private static int TargetFrameRate => EngineWorld.Current.TargetFrameRate;

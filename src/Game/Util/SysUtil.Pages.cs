@@ -23,7 +23,7 @@ public static partial class SysUtil
         var page = GameServices.Hosts.OfficialTwitterUrl;
         if (string.IsNullOrEmpty(page))
         {
-            Log.Warning(LOG_TAG + "OpenOfficialTwitter() @ the account page is not configured");
+            EngineLog.Warning(LOG_TAG + "OpenOfficialTwitter() @ the account page is not configured");
             return;
         }
         GameServices.UrlOpener.OpenUrl(page);
@@ -57,7 +57,7 @@ public static partial class SysUtil
     {
         if (string.IsNullOrEmpty(host))
         {
-            Log.Warning(LOG_TAG + "the host of " + pathAndQuery + " is not configured");
+            EngineLog.Warning(LOG_TAG + "the host of " + pathAndQuery + " is not configured");
             return;
         }
         GameServices.UrlOpener.OpenUrl(OutsideHosts.Origin(host) + pathAndQuery);

@@ -2,7 +2,7 @@ namespace Kurunoki.Engine.Diagnostics;
 
 /// <summary>The engine's log. Debug lines are written only while <see cref="Enabled"/> is on (debug builds);
 /// warnings and errors always reach the sink.</summary>
-public static class Log
+public static class EngineLog
 {
     private static ILogSink sink = new ConsoleLogSink();
 
