@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
-using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Rendering.Particles;
 using static Kurunoki.Engine.Tests.Rendering.SceneKit;
 
