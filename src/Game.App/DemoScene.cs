@@ -1,8 +1,8 @@
 using System.Numerics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Game.App;
 

@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Raylib.Hosting;
 using Kurunoki.Engine.Raylib.Rendering;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Scenes;
 using Kurunoki.Services;
 

@@ -29,7 +29,7 @@ public static class HeadlessStartUp
         {
             if (frames >= FrameLimit)
             {
-                Log.Error($"Headless start-up: no _start within {FrameLimit} frames.");
+                EngineLog.Error($"Headless start-up: no _start within {FrameLimit} frames.");
                 return 1;
             }
             host.Step(delta);
@@ -40,7 +40,7 @@ public static class HeadlessStartUp
             }
         }
         var own = watch.Elapsed.TotalSeconds;
-        Log.Warning(string.Create(CultureInfo.InvariantCulture,
+        EngineLog.Warning(string.Create(CultureInfo.InvariantCulture,
             $"Headless start-up: runtime to our code {begun:F3} s; boot {boot:F3} s; first frame done {firstFrame:F3} s; first _start after {frames} frames ({frames * delta:F3} s of frame time at {GameComposition.GameFrameRate} fps): own work {own:F3} s, {begun + own:F3} s with the runtime's start."));
         return 0;
     }

@@ -39,6 +39,6 @@ try
 }
 catch (InvalidOperationException e)
 {
-    Log.Error(e.Message);
+    EngineLog.Error(e.Message);
     return 1;
 }

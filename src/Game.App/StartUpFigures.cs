@@ -66,7 +66,7 @@ public sealed class StartUpFigures
         }
         const double fade = 0.5;
         var own = start - frameWaits - fade;
-        Log.Warning(string.Create(CultureInfo.InvariantCulture,
+        EngineLog.Warning(string.Create(CultureInfo.InvariantCulture,
             $"Start-up: first frame drawn at {firstFrame:F3} s; first _start at {start:F3} s after {frames} frames: prescribed waits {frameWaits + fade:F3} s (fade-in {fade:F1} s, {waited} frame waits at {1.0 / sender.FrameInterval():F0} fps), own work {own:F3} s (of which {firstFrame:F3} s before the first frame)."));
     }
 }

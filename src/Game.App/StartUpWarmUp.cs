@@ -34,7 +34,7 @@ public static class StartUpWarmUp
         catch (Exception e) when (e is SqliteException or BundleFormatException or IOException or InvalidOperationException)
         {
             // Only a lost head start: the game does the same work again for real and reports there.
-            Log.Debug("Start-up warm-up skipped: " + e.Message);
+            EngineLog.Debug("Start-up warm-up skipped: " + e.Message);
         }
     }
 }

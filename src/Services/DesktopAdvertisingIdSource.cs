@@ -28,7 +28,7 @@ public sealed class DesktopAdvertisingIdSource(string dataFolder) : IAdvertising
         var id = Guid.NewGuid().ToString("D");
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
         File.WriteAllText(FilePath, id);
-        Log.Debug("[DesktopAdvertisingId]: made a new identifier");
+        EngineLog.Debug("[DesktopAdvertisingId]: made a new identifier");
         return id;
     }
 }

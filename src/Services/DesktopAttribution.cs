@@ -15,18 +15,18 @@ public sealed class DesktopAttribution(DesktopOnlineStore store) : IAttributionS
     {
         IsStarted = true;
         var keyed = !string.IsNullOrEmpty(store.Settings.AttributionApiKey);
-        Log.Debug(Tag + "started for the Google Play store, " + (keyed ? "API key set" : "no API key set"));
+        EngineLog.Debug(Tag + "started for the Google Play store, " + (keyed ? "API key set" : "no API key set"));
     }
 
     public void Connect()
     {
         if (!IsStarted)
         {
-            Log.Warning(Tag + "connect asked before the start; ignored");
+            EngineLog.Warning(Tag + "connect asked before the start; ignored");
             return;
         }
         store.State.AttributionConnections++;
         store.SaveState();
-        Log.Debug(Tag + "connected (" + store.State.AttributionConnections + " so far on this install)");
+        EngineLog.Debug(Tag + "connected (" + store.State.AttributionConnections + " so far on this install)");
     }
 }

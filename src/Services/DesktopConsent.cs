@@ -24,16 +24,16 @@ public sealed class DesktopConsent(DesktopOnlineStore store) : IConsentService
     public void RequestInfoUpdate(Action<string?> done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        Log.Debug(Tag + "consent-information update requested");
+        EngineLog.Debug(Tag + "consent-information update requested");
         store.Later(() =>
         {
             if (Settings.ConsentUpdateFails)
             {
-                Log.Debug(Tag + "consent-information update failed (stand-in set to fail)");
+                EngineLog.Debug(Tag + "consent-information update failed (stand-in set to fail)");
                 done("consent information unavailable (stand-in set to fail)");
                 return;
             }
-            Log.Debug(Tag + "consent-information update: required " + Settings.ConsentRequired + ", answered " + State.ConsentAnswered);
+            EngineLog.Debug(Tag + "consent-information update: required " + Settings.ConsentRequired + ", answered " + State.ConsentAnswered);
             done(null);
         });
     }
@@ -41,13 +41,13 @@ public sealed class DesktopConsent(DesktopOnlineStore store) : IConsentService
     public void RequestNotificationPermission(Action done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        Log.Debug(Tag + "notification permission prompt shown");
+        EngineLog.Debug(Tag + "notification permission prompt shown");
         store.Later(() =>
         {
             State.NotificationAsked = true;
             State.NotificationAllowed = Settings.NotificationPromptAllows;
             store.SaveState();
-            Log.Debug(Tag + "notification permission " + (State.NotificationAllowed ? "allowed" : "denied"));
+            EngineLog.Debug(Tag + "notification permission " + (State.NotificationAllowed ? "allowed" : "denied"));
             done();
         });
     }
@@ -55,13 +55,13 @@ public sealed class DesktopConsent(DesktopOnlineStore store) : IConsentService
     public void ShowConsentForm(Action done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        Log.Debug(Tag + "consent form shown");
+        EngineLog.Debug(Tag + "consent form shown");
         store.Later(() =>
         {
             State.ConsentAnswered = true;
             State.ConsentGranted = Settings.ConsentFormAccepts;
             store.SaveState();
-            Log.Debug(Tag + "consent form answered: " + (State.ConsentGranted ? "accepted" : "declined"));
+            EngineLog.Debug(Tag + "consent form answered: " + (State.ConsentGranted ? "accepted" : "declined"));
             done();
         });
     }

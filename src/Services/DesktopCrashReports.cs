@@ -13,11 +13,11 @@ public sealed class DesktopCrashReports(DesktopOnlineStore store)
     public void CheckDependencies(Action<bool> done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        Log.Debug(Tag + "dependency check requested");
+        EngineLog.Debug(Tag + "dependency check requested");
         store.Later(() =>
         {
             IsReady = !store.Settings.CrashReportsFail;
-            Log.Debug(Tag + (IsReady ? "dependencies available" : "dependencies unavailable (stand-in set to fail)"));
+            EngineLog.Debug(Tag + (IsReady ? "dependencies available" : "dependencies unavailable (stand-in set to fail)"));
             done(IsReady);
         });
     }

@@ -64,7 +64,7 @@ public sealed class DesktopOnlineStore
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning("[DesktopOnline]: " + path + " does not read (" + e.Message + "); the defaults are used.");
+            EngineLog.Warning("[DesktopOnline]: " + path + " does not read (" + e.Message + "); the defaults are used.");
             return null;
         }
     }
@@ -80,7 +80,7 @@ public sealed class DesktopOnlineStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("[DesktopOnline]: " + path + " could not be written: " + e.Message);
+            EngineLog.Warning("[DesktopOnline]: " + path + " could not be written: " + e.Message);
         }
     }
 }

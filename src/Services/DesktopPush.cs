@@ -12,7 +12,7 @@ public sealed class DesktopPush(DesktopOnlineStore store) : IPushService
     public void RegisterChannel(string id, string name, string description, int importance)
     {
         ArgumentException.ThrowIfNullOrEmpty(id);
-        Log.Debug(Tag + "channel \"" + id + "\" (" + name + ", importance " + importance + ")");
+        EngineLog.Debug(Tag + "channel \"" + id + "\" (" + name + ", importance " + importance + ")");
         if (!store.State.NotificationChannels.Contains(id))
         {
             store.State.NotificationChannels.Add(id);
@@ -23,12 +23,12 @@ public sealed class DesktopPush(DesktopOnlineStore store) : IPushService
     public void FetchToken(Action<string?> done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        Log.Debug(Tag + "token requested");
+        EngineLog.Debug(Tag + "token requested");
         store.Later(() =>
         {
             if (store.Settings.PushTokenFails)
             {
-                Log.Debug(Tag + "no token (stand-in set to fail)");
+                EngineLog.Debug(Tag + "no token (stand-in set to fail)");
                 done(null);
                 return;
             }
@@ -37,7 +37,7 @@ public sealed class DesktopPush(DesktopOnlineStore store) : IPushService
                 store.State.PushToken = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
                 store.SaveState();
             }
-            Log.Debug(Tag + "token delivered: " + LogText.Shorten(store.State.PushToken));
+            EngineLog.Debug(Tag + "token delivered: " + LogText.Shorten(store.State.PushToken));
             done(store.State.PushToken);
         });
     }

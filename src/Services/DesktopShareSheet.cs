@@ -21,6 +21,6 @@ public sealed class DesktopShareSheet(string dataFolder, Action<string>? copyToC
             File.Copy(imagePath, Path.Combine(ShareFolder, stamp + Path.GetExtension(imagePath)), overwrite: true);
         }
         copyToClipboard?.Invoke(body);
-        Log.Info("[ShareSheet]: shared into " + ShareFolder);
+        EngineLog.Info("[ShareSheet]: shared into " + ShareFolder);
     }
 }

@@ -10,7 +10,7 @@ public sealed class DesktopVibrator : IVibrator
 
     public bool HasService => false;
 
-    public void Vibrate(long milliseconds) => Log.Debug("[DesktopVibrator]: vibrate " + milliseconds + " ms");
+    public void Vibrate(long milliseconds) => EngineLog.Debug("[DesktopVibrator]: vibrate " + milliseconds + " ms");
 
-    public void DefaultVibrate() => Log.Debug("[DesktopVibrator]: default vibration");
+    public void DefaultVibrate() => EngineLog.Debug("[DesktopVibrator]: default vibration");
 }

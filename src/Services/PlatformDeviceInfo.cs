@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Services;
 
 namespace Kurunoki.Services;

@@ -19,7 +19,7 @@ public sealed class XdgUrlOpener : IUrlOpener
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            Log.Warning("[UrlOpener]: only http and https addresses are opened on the desktop: " + url);
+            EngineLog.Warning("[UrlOpener]: only http and https addresses are opened on the desktop: " + url);
             return;
         }
         var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
@@ -28,12 +28,12 @@ public sealed class XdgUrlOpener : IUrlOpener
         {
             if (!launch(start))
             {
-                Log.Warning("[UrlOpener]: xdg-open did not start for " + uri.AbsoluteUri);
+                EngineLog.Warning("[UrlOpener]: xdg-open did not start for " + uri.AbsoluteUri);
             }
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Log.Warning("[UrlOpener]: cannot open " + uri.AbsoluteUri + ": " + e.Message);
+            EngineLog.Warning("[UrlOpener]: cannot open " + uri.AbsoluteUri + ": " + e.Message);
         }
     }
 

@@ -5,11 +5,11 @@ namespace Kurunoki.Content.Tests;
 /// <summary>The repository's content built once into a temp folder, shared by the tests that read it.</summary>
 public sealed class BuiltContentFixture : IDisposable
 {
-    private readonly TempDirectory _temp = TestPaths.NewTemp();
+    private readonly TempDirectory temp = TestPaths.NewTemp();
 
     public BuiltContentFixture()
     {
-        Builder = new ContentBuilder(TestPaths.Content, _temp.Combine("out"), _temp.Combine("review"));
+        Builder = new ContentBuilder(TestPaths.Content, temp.Combine("out"), temp.Combine("review"));
         Summary = Builder.Run();
     }
 
@@ -17,15 +17,15 @@ public sealed class BuiltContentFixture : IDisposable
 
     public BuildSummary Summary { get; }
 
-    public string OutputDirectory => _temp.Combine("out");
+    public string OutputDirectory => temp.Combine("out");
 
-    public string ReviewDirectory => _temp.Combine("review");
+    public string ReviewDirectory => temp.Combine("review");
 
     public string BundlePath(string name) => Path.Combine(Builder.StreamingAssetsDirectory, name);
 
     public string TextPath(string name) => Path.Combine(Builder.ResourcesDirectory, "TEXT", name + ".txt");
 
-    public void Dispose() => _temp.Dispose();
+    public void Dispose() => temp.Dispose();
 }
 
 [CollectionDefinition(Name)]

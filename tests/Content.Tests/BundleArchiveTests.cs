@@ -6,7 +6,7 @@ namespace Kurunoki.Content.Tests;
 
 public sealed class BundleArchiveTests : IDisposable
 {
-    private readonly TempDirectory _temp = TestPaths.NewTemp();
+    private readonly TempDirectory temp = TestPaths.NewTemp();
 
     [Fact]
     public void WhatIsWrittenReadsBackTheSame()
@@ -16,7 +16,7 @@ public sealed class BundleArchiveTests : IDisposable
         writer.AddSprite(new SpriteRecord { Name = "ねこ", Page = 0, X = 2, Y = 4, W = 10, H = 20, PivotX = 0.25f, PivotY = 0, Ppu = 2, Border = [1, 2, 3, 4], Hit = [[0, 0], [1, 0], [0, 1]] });
         writer.AddClip("猫の鳴き声1", [9, 9], 22050, 1, 1, loop: false);
         writer.AddText("note", Encoding.UTF8.GetBytes("こんにちは"));
-        var path = _temp.Combine("resources_test");
+        var path = temp.Combine("resources_test");
         writer.Write(path);
 
         using var archive = BundleArchive.Open(path);
@@ -35,7 +35,7 @@ public sealed class BundleArchiveTests : IDisposable
     [Fact]
     public void AnEmptyBundleOpens()
     {
-        var path = _temp.Combine("empty");
+        var path = temp.Combine("empty");
         new BundleWriter("empty").Write(path);
 
         using var archive = BundleArchive.Open(path);
@@ -47,7 +47,7 @@ public sealed class BundleArchiveTests : IDisposable
     [Fact]
     public void AMissingFileNamesThePath()
     {
-        var path = _temp.Combine("nowhere", "resources");
+        var path = temp.Combine("nowhere", "resources");
 
         var error = Assert.Throws<BundleFormatException>(() => BundleArchive.Open(path));
 
@@ -61,7 +61,7 @@ public sealed class BundleArchiveTests : IDisposable
     [MemberData(nameof(Corruptions))]
     public void ACorruptBundleNamesTheFile(string corruption)
     {
-        var path = _temp.Combine("bundle_" + corruption);
+        var path = temp.Combine("bundle_" + corruption);
         if (corruption == "not-a-zip")
         {
             File.WriteAllBytes(path, Encoding.ASCII.GetBytes("PK this is not really an archive"));
@@ -97,7 +97,7 @@ public sealed class BundleArchiveTests : IDisposable
     [Fact]
     public void AnAbsentEntryIsAClearError()
     {
-        var path = _temp.Combine("b");
+        var path = temp.Combine("b");
         new BundleWriter("b").Write(path);
         using var archive = BundleArchive.Open(path);
 
@@ -106,5 +106,5 @@ public sealed class BundleArchiveTests : IDisposable
         Assert.Contains("clips/none.wav", error.Message, StringComparison.Ordinal);
     }
 
-    public void Dispose() => _temp.Dispose();
+    public void Dispose() => temp.Dispose();
 }

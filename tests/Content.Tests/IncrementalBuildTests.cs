@@ -4,17 +4,17 @@ namespace Kurunoki.Content.Tests;
 
 public sealed class IncrementalBuildTests : IDisposable
 {
-    private readonly TempDirectory _temp = TestPaths.NewTemp();
+    private readonly TempDirectory temp = TestPaths.NewTemp();
 
     public IncrementalBuildTests()
     {
-        _temp.Write("content/atlases/resources/a.svg", Svg("#f80"));
-        _temp.Write("content/atlases/resources_omake_sprite/b.svg", Svg("#08f"));
-        _temp.Write("content/sounds/seresources_default/Beep.json", "{\"voices\": [{\"type\": \"tone\", \"freq\": 880, \"duration\": 0.1}]}");
-        _temp.Write("content/text/TEXT/StageData.tsv", "SAVE_NO\tTAG\tNAME\n1\tCAFE\tねこカフェ\n");
+        temp.Write("content/atlases/resources/a.svg", Svg("#f80"));
+        temp.Write("content/atlases/resources_omake_sprite/b.svg", Svg("#08f"));
+        temp.Write("content/sounds/seresources_default/Beep.json", "{\"voices\": [{\"type\": \"tone\", \"freq\": 880, \"duration\": 0.1}]}");
+        temp.Write("content/text/TEXT/StageData.tsv", "SAVE_NO\tTAG\tNAME\n1\tCAFE\tねこカフェ\n");
     }
 
-    private ContentBuilder Builder => new(_temp.Combine("content"), _temp.Combine("out"));
+    private ContentBuilder Builder => new(temp.Combine("content"), temp.Combine("out"));
 
     [Fact]
     public void ASecondRunWithNoChangeBuildsNothing()
@@ -32,8 +32,8 @@ public sealed class IncrementalBuildTests : IDisposable
     public void ChangingOneSourceRebuildsOnlyItsBundle()
     {
         Builder.Run();
-        _temp.Write("content/atlases/resources/a.svg", Svg("#0a0"));
-        _temp.Write("content/atlases/resources_omake_sprite/b.sprite.json", "{\"pivot\": [0, 0]}");
+        temp.Write("content/atlases/resources/a.svg", Svg("#0a0"));
+        temp.Write("content/atlases/resources_omake_sprite/b.sprite.json", "{\"pivot\": [0, 0]}");
 
         var summary = Builder.Run();
 
@@ -56,12 +56,12 @@ public sealed class IncrementalBuildTests : IDisposable
     [Fact]
     public void BundlesAndTextsWhoseSourcesAreGoneAreRemoved()
     {
-        _temp.Write("content/atlases/resources_extra/c.svg", Svg("#888"));
-        _temp.Write("content/text/TEXT/Old.tsv", "A\n1\n");
+        temp.Write("content/atlases/resources_extra/c.svg", Svg("#888"));
+        temp.Write("content/text/TEXT/Old.tsv", "A\n1\n");
         var builder = Builder;
         builder.Run();
-        Directory.Delete(_temp.Combine("content", "atlases", "resources_extra"), recursive: true);
-        File.Delete(_temp.Combine("content", "text", "TEXT", "Old.tsv"));
+        Directory.Delete(temp.Combine("content", "atlases", "resources_extra"), recursive: true);
+        File.Delete(temp.Combine("content", "text", "TEXT", "Old.tsv"));
 
         builder.Run();
 
@@ -95,7 +95,7 @@ public sealed class IncrementalBuildTests : IDisposable
         Assert.Empty(results[0].Built.Intersect(results[1].Built));
     }
 
-    public void Dispose() => _temp.Dispose();
+    public void Dispose() => temp.Dispose();
 
     private static string Svg(string color) =>
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 40 30\"><circle cx=\"20\" cy=\"15\" r=\"10\" fill=\"{color}\"/></svg>";

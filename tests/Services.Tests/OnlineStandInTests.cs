@@ -7,23 +7,23 @@ namespace Kurunoki.Services.Tests;
 public sealed class OnlineStandInTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "kurunoki-online-" + Guid.NewGuid().ToString("N"));
-    private readonly ILogSink previousSink = Log.Sink;
-    private readonly bool previousEnabled = Log.Enabled;
+    private readonly ILogSink previousSink = EngineLog.Sink;
+    private readonly bool previousEnabled = EngineLog.Enabled;
     private readonly List<(double Seconds, Action Answer)> pending = [];
     private readonly MemoryLogSink logs = new();
 
     public OnlineStandInTests()
     {
-        Log.Sink = logs;
-        Log.Enabled = true;
+        EngineLog.Sink = logs;
+        EngineLog.Enabled = true;
         ResetAll();
     }
 
     public void Dispose()
     {
         ResetAll();
-        Log.Sink = previousSink;
-        Log.Enabled = previousEnabled;
+        EngineLog.Sink = previousSink;
+        EngineLog.Enabled = previousEnabled;
         if (Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);

@@ -6,9 +6,9 @@ namespace Kurunoki.ContentBuild;
 /// </summary>
 public sealed class BuildLock : IDisposable
 {
-    private readonly FileStream _stream;
+    private readonly FileStream stream;
 
-    private BuildLock(FileStream stream) => _stream = stream;
+    private BuildLock(FileStream stream) => this.stream = stream;
 
     public static BuildLock Acquire(string directory, TimeSpan timeout)
     {
@@ -32,5 +32,5 @@ public sealed class BuildLock : IDisposable
         }
     }
 
-    public void Dispose() => _stream.Dispose();
+    public void Dispose() => stream.Dispose();
 }

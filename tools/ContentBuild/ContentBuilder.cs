@@ -13,39 +13,39 @@ namespace Kurunoki.ContentBuild;
 /// </summary>
 public sealed class ContentBuilder
 {
-    private readonly string _contentDirectory;
-    private readonly string _outputDirectory;
-    private readonly string _reviewDirectory;
+    private readonly string contentDirectory;
+    private readonly string outputDirectory;
+    private readonly string reviewDirectory;
 
     public ContentBuilder(string contentDirectory, string outputDirectory, string? reviewDirectory = null)
     {
-        _contentDirectory = Path.GetFullPath(contentDirectory);
-        _outputDirectory = Path.GetFullPath(outputDirectory);
-        _reviewDirectory = Path.GetFullPath(reviewDirectory ?? Path.Combine(_outputDirectory, "..", "content-review"));
+        this.contentDirectory = Path.GetFullPath(contentDirectory);
+        this.outputDirectory = Path.GetFullPath(outputDirectory);
+        this.reviewDirectory = Path.GetFullPath(reviewDirectory ?? Path.Combine(this.outputDirectory, "..", "content-review"));
     }
 
-    public string StreamingAssetsDirectory => Path.Combine(_outputDirectory, "StreamingAssets");
+    public string StreamingAssetsDirectory => Path.Combine(outputDirectory, "StreamingAssets");
 
-    public string ResourcesDirectory => Path.Combine(_outputDirectory, "Resources");
+    public string ResourcesDirectory => Path.Combine(outputDirectory, "Resources");
 
-    public string ReviewDirectory => _reviewDirectory;
+    public string ReviewDirectory => reviewDirectory;
 
-    private string StateDirectory => Path.Combine(_outputDirectory, ".state");
+    private string StateDirectory => Path.Combine(outputDirectory, ".state");
 
     public BuildSummary Run()
     {
         var clock = Stopwatch.StartNew();
-        if (!Directory.Exists(_contentDirectory))
+        if (!Directory.Exists(contentDirectory))
         {
-            return new BuildSummary([], [], [new ContentBuildException(_contentDirectory, "the content folder does not exist", null)], clock.Elapsed);
+            return new BuildSummary([], [], [new ContentBuildException(contentDirectory, "the content folder does not exist", null)], clock.Elapsed);
         }
 
-        using var gate = BuildLock.Acquire(_outputDirectory, TimeSpan.FromMinutes(5));
+        using var gate = BuildLock.Acquire(outputDirectory, TimeSpan.FromMinutes(5));
         Directory.CreateDirectory(StreamingAssetsDirectory);
         Directory.CreateDirectory(ResourcesDirectory);
         Directory.CreateDirectory(StateDirectory);
 
-        var plans = ContentPlanner.Plan(_contentDirectory);
+        var plans = ContentPlanner.Plan(contentDirectory);
         var built = new ConcurrentBag<string>();
         var upToDate = new ConcurrentBag<string>();
         var errors = new ConcurrentBag<ContentBuildException>();
@@ -115,10 +115,10 @@ public sealed class ContentBuilder
 
     private void WriteContactSheet(string bundleName, AtlasBuildResult atlas)
     {
-        Directory.CreateDirectory(_reviewDirectory);
+        Directory.CreateDirectory(reviewDirectory);
         var (image, index) = ContactSheet.Render(bundleName, atlas);
-        AtomicFile.Write(Path.Combine(_reviewDirectory, bundleName + ".png"), PngCodec.Encode(image));
-        AtomicFile.WriteText(Path.Combine(_reviewDirectory, bundleName + ".txt"), index);
+        AtomicFile.Write(Path.Combine(reviewDirectory, bundleName + ".png"), PngCodec.Encode(image));
+        AtomicFile.WriteText(Path.Combine(reviewDirectory, bundleName + ".txt"), index);
     }
 
     private bool OutputExists(BundlePlan plan) =>

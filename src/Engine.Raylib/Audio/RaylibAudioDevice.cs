@@ -32,7 +32,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         {
             return new RaylibAudioDevice(realTime);
         }
-        Log.Warning("Audio: no sound device could be opened; the game runs silent.");
+        EngineLog.Warning("Audio: no sound device could be opened; the game runs silent.");
         return new NullAudioDevice(realTime);
     }
 
@@ -192,7 +192,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             var sound = Rl.LoadSoundFromWave(wave);
             if (!Rl.IsSoundValid(sound))
             {
-                Log.Warning($"Audio: the clip \"{clip.Name}\" could not be loaded into the sound device; it plays silent.");
+                EngineLog.Warning($"Audio: the clip \"{clip.Name}\" could not be loaded into the sound device; it plays silent.");
                 clip.DeviceHandle = new ClipSound(sound, false);
                 return null;
             }

@@ -67,16 +67,16 @@ public static class RaylibLog
                 {
                     Fatal.Add(message);
                 }
-                Log.Error(line);
+                EngineLog.Error(line);
                 break;
             case TraceLogLevel.Error:
-                Log.Error(line);
+                EngineLog.Error(line);
                 break;
             case TraceLogLevel.Warning:
-                Log.Warning(line);
+                EngineLog.Warning(line);
                 break;
             default:
-                Log.Debug(line);
+                EngineLog.Debug(line);
                 break;
         }
         Message?.Invoke(level, message);

@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Raylib.Audio;
 using Kurunoki.Engine.Raylib.Input;
+using Kurunoki.Engine.World;
 using Rl = Raylib_cs.Raylib;
 
 namespace Kurunoki.Engine.Raylib.Hosting;
@@ -58,7 +58,7 @@ public sealed partial class RaylibHost
         if (Options.ScreenshotPath is { } path && RaylibRenderer.FramesRendered > 0)
         {
             SaveScreenshot(path);
-            Log.Warning($"Host: screenshot written to {Path.GetFullPath(path)}.");
+            EngineLog.Warning($"Host: screenshot written to {Path.GetFullPath(path)}.");
         }
         EndRun();
         return 0;
@@ -133,7 +133,7 @@ public sealed partial class RaylibHost
         if (Pointers.DroppedEvents > 0 && !droppedLogged)
         {
             droppedLogged = true;
-            Log.Warning($"Host: the input queue is full ({RawEventQueue.MaxEvents} changes); later moves are dropped until frames catch up.");
+            EngineLog.Warning($"Host: the input queue is full ({RawEventQueue.MaxEvents} changes); later moves are dropped until frames catch up.");
         }
         ApplyWindowState(sample);
     }

@@ -9,6 +9,7 @@ using Kurunoki.Engine.Raylib.Input;
 using Kurunoki.Engine.Raylib.Rendering;
 using Kurunoki.Engine.Raylib.Text;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.World;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -117,7 +118,7 @@ public sealed partial class RaylibHost : IGameHost, IDisposable
         {
             world.SetLaunchUrl(Options.LaunchUrl);
         }
-        Log.Debug($"Host: window {ScreenWidth} x {ScreenHeight}, fonts: {fonts.Description}, audio: {(audio.IsAudible ? "Raylib" : "silent")}.");
+        EngineLog.Debug($"Host: window {ScreenWidth} x {ScreenHeight}, fonts: {fonts.Description}, audio: {(audio.IsAudible ? "Raylib" : "silent")}.");
     }
 
     /// <summary>The game asks to close: the loop ends after this frame and runs the pause and quit notices.</summary>

@@ -52,7 +52,7 @@ public sealed class FontFace : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Warning($"Fonts: cannot use \"{path}\": {e.Message}");
+            EngineLog.Warning($"Fonts: cannot use \"{path}\": {e.Message}");
             return null;
         }
     }
@@ -87,7 +87,7 @@ public sealed class FontFace : IDisposable
         }
         if (rendered == null)
         {
-            Log.Error($"Fonts: Raylib could not read \"{Path}\"; its glyphs are drawn as boxes.");
+            EngineLog.Error($"Fonts: Raylib could not read \"{Path}\"; its glyphs are drawn as boxes.");
             return false;
         }
         try
@@ -113,7 +113,7 @@ public sealed class FontFace : IDisposable
             Rl.UnloadFontData(rendered, codepoints.Length);
         }
         LastBakeMilliseconds = watch.Elapsed.TotalMilliseconds;
-        Log.Debug($"Fonts: baked {codepoints.Length} glyphs of {Name} in {LastBakeMilliseconds:F1} ms ({atlas.Width} x {atlas.Height}).");
+        EngineLog.Debug($"Fonts: baked {codepoints.Length} glyphs of {Name} in {LastBakeMilliseconds:F1} ms ({atlas.Width} x {atlas.Height}).");
         return true;
     }
 

@@ -29,7 +29,7 @@ public static class FontLocator
         var regular = Open(FcMatch("sans"), FcMatch("sans:lang=ja"));
         var bold = Open(FcMatch("sans:bold"), FcMatch("sans:lang=ja:bold"), FcMatch("sans:lang=ja"));
         var description = regular.Count == 0 ? "no font" : string.Join(" + ", regular.Select(f => f.Name));
-        Log.Warning($"Fonts: {why}; using system fonts found through fontconfig: {(regular.Count == 0 ? "none (every glyph is drawn as a box)" : string.Join(", ", regular.Select(f => f.Path)))}.");
+        EngineLog.Warning($"Fonts: {why}; using system fonts found through fontconfig: {(regular.Count == 0 ? "none (every glyph is drawn as a box)" : string.Join(", ", regular.Select(f => f.Path)))}.");
         return new FontSet(regular, bold, description);
     }
 

@@ -85,7 +85,7 @@ public sealed class FontSet : IDisposable
             {
                 if (missing.Add(cp))
                 {
-                    Log.Warning($"Fonts: no glyph for U+{cp:X4} \"{char.ConvertFromUtf32(cp)}\" in {Description}; it is drawn as a box.");
+                    EngineLog.Warning($"Fonts: no glyph for U+{cp:X4} \"{char.ConvertFromUtf32(cp)}\" in {Description}; it is drawn as a box.");
                 }
                 continue;
             }

@@ -109,7 +109,7 @@ public sealed partial class AssetBundle
         {
             return true;
         }
-        Log.Error($"AssetBundle \"{Name}\" was unloaded: {what} \"{name}\" cannot be read.");
+        EngineLog.Error($"AssetBundle \"{Name}\" was unloaded: {what} \"{name}\" cannot be read.");
         return false;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class AssetBundle
             }
             catch (ArgumentException e)
             {
-                Log.Error($"AssetBundle \"{Name}\" ({Source}): sprite \"{name}\" is unusable: {e.Message}");
+                EngineLog.Error($"AssetBundle \"{Name}\" ({Source}): sprite \"{name}\" is unusable: {e.Message}");
             }
         }
         sprites[name] = sprite;
@@ -72,7 +72,7 @@ public sealed partial class AssetBundle
         catch (Exception e) when (e is BundleFormatException or InvalidDataException or IOException)
         {
             pageFailed[index] = true;
-            Log.Error($"AssetBundle \"{Name}\" ({Source}): atlas page {index} cannot be decoded: {e.Message}");
+            EngineLog.Error($"AssetBundle \"{Name}\" ({Source}): atlas page {index} cannot be decoded: {e.Message}");
             return null;
         }
     }
@@ -94,7 +94,7 @@ public sealed partial class AssetBundle
         }
         catch (Exception e) when (e is BundleFormatException or InvalidDataException or IOException)
         {
-            Log.Error($"AssetBundle \"{Name}\" ({Source}): clip \"{name}\" cannot be decoded: {e.Message}");
+            EngineLog.Error($"AssetBundle \"{Name}\" ({Source}): clip \"{name}\" cannot be decoded: {e.Message}");
         }
         clips[name] = clip;
         return clip;
@@ -117,7 +117,7 @@ public sealed partial class AssetBundle
         }
         catch (Exception e) when (e is BundleFormatException or IOException)
         {
-            Log.Error($"AssetBundle \"{Name}\" ({Source}): text \"{name}\" cannot be read: {e.Message}");
+            EngineLog.Error($"AssetBundle \"{Name}\" ({Source}): text \"{name}\" cannot be read: {e.Message}");
         }
         texts[name] = text;
         return text;

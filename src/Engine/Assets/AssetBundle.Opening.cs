@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Assets.BundleFormat;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 
@@ -12,7 +12,7 @@ public sealed partial class AssetBundle
         var archive = TryOpen(path, out var failure);
         if (archive is null)
         {
-            Log.Error(failure!);
+            EngineLog.Error(failure!);
             return null;
         }
         return new AssetBundle(archive);
@@ -43,7 +43,7 @@ public sealed partial class AssetBundle
             var (archive, failure) = opening.GetAwaiter().GetResult();
             if (archive is null)
             {
-                Log.Error(failure!);
+                EngineLog.Error(failure!);
                 request.Complete(null);
                 return;
             }

@@ -2,6 +2,7 @@ using Kurunoki.Engine.Assets.BundleFormat;
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 
@@ -24,7 +25,7 @@ public sealed partial class AssetBundle : EngineObject
     private SpriteAtlas? atlas;
 
     // The world whose release of unused assets looks after this bundle's decoded assets.
-    private readonly Hosting.EngineWorld? world;
+    private readonly EngineWorld? world;
 
     private AssetBundle(BundleArchive archive)
     {
@@ -50,9 +51,9 @@ public sealed partial class AssetBundle : EngineObject
         }
         pages = new Texture2D?[manifest.PageCount];
         pageFailed = new bool[manifest.PageCount];
-        if (Hosting.EngineWorld.HasCurrent)
+        if (EngineWorld.HasCurrent)
         {
-            world = Hosting.EngineWorld.Current;
+            world = EngineWorld.Current;
             world.Assets.Add(this);
         }
     }
@@ -95,9 +96,9 @@ public sealed partial class AssetBundle : EngineObject
         }
         foreach (var clip in clips.Values)
         {
-            if (clip is not null && Hosting.EngineWorld.HasCurrent)
+            if (clip is not null && EngineWorld.HasCurrent)
             {
-                Hosting.EngineWorld.Current.Host.Audio.Release(clip);
+                EngineWorld.Current.Host.Audio.Release(clip);
             }
             DestroyAsset(clip);
         }
@@ -122,7 +123,7 @@ public sealed partial class AssetBundle : EngineObject
         {
             return;
         }
-        if (Hosting.EngineWorld.HasCurrent)
+        if (EngineWorld.HasCurrent)
         {
             DestroyImmediate(asset);
         }

@@ -7,6 +7,7 @@ using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Engine.Tweening;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 

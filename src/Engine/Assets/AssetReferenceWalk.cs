@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Audio;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 

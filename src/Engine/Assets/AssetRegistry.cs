@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 
@@ -60,7 +60,7 @@ internal sealed class AssetRegistry
                 bundles.RemoveAt(i);
             }
         }
-        Log.Debug($"Resources: released {result.ReleasedTextures.Count} textures and {result.ReleasedClips.Count} clips that nothing references ({Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms).");
+        EngineLog.Debug($"Resources: released {result.ReleasedTextures.Count} textures and {result.ReleasedClips.Count} clips that nothing references ({Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms).");
         return result;
     }
 

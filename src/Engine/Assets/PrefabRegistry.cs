@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 
@@ -56,7 +56,7 @@ public static class PrefabRegistry
         var where = from is null ? "" : $" (listed by bundle \"{from.Name}\")";
         if (build is null)
         {
-            Log.Error($"Prefab \"{name}\"{where} has no layout registered in PrefabRegistry.");
+            EngineLog.Error($"Prefab \"{name}\"{where} has no layout registered in PrefabRegistry.");
             return null;
         }
         var templates = PerWorld.GetValue(EngineWorld.Current, static _ => new Templates());
@@ -72,7 +72,7 @@ public static class PrefabRegistry
         }
         catch (Exception e)
         {
-            Log.Exception(e, $"Prefab \"{name}\"{where} could not be built");
+            EngineLog.Exception(e, $"Prefab \"{name}\"{where} could not be built");
             return null;
         }
         if (root.Transform.Parent != holder.Transform)

@@ -65,7 +65,7 @@ public sealed partial class PreferenceFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences file {FilePath} cannot be read ({e.Message}); starting with no preferences.");
+            EngineLog.Error($"Preferences file {FilePath} cannot be read ({e.Message}); starting with no preferences.");
         }
     }
 
@@ -123,11 +123,11 @@ public sealed partial class PreferenceFile
         try
         {
             File.Move(FilePath, bad, overwrite: true);
-            Log.Error($"Preferences file {FilePath} is corrupt ({why}); kept as {bad}, starting with no preferences.");
+            EngineLog.Error($"Preferences file {FilePath} is corrupt ({why}); kept as {bad}, starting with no preferences.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences file {FilePath} is corrupt ({why}) and could not be set aside ({e.Message}); starting with no preferences.");
+            EngineLog.Error($"Preferences file {FilePath} is corrupt ({why}) and could not be set aside ({e.Message}); starting with no preferences.");
         }
     }
 }

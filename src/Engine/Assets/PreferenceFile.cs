@@ -111,7 +111,7 @@ public sealed partial class PreferenceFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
+            EngineLog.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
             lock (gate)
             {
                 dirty = true;

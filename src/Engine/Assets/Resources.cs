@@ -1,5 +1,6 @@
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Assets;
 
@@ -53,7 +54,7 @@ public static partial class Resources
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Resource file {file} cannot be read: {e.Message}");
+            EngineLog.Error($"Resource file {file} cannot be read: {e.Message}");
             return null;
         }
     }

@@ -15,7 +15,7 @@ public sealed partial class AudioSource
         {
             return true;
         }
-        Log.Warning($"AudioSource.{what} on \"{Name}\" ignored: the source is disabled or inactive.");
+        EngineLog.Warning($"AudioSource.{what} on \"{Name}\" ignored: the source is disabled or inactive.");
         return false;
     }
 

@@ -176,7 +176,7 @@ public sealed partial class AudioSource : Behaviour
     {
         if (shot is null)
         {
-            Log.Warning($"PlayOneShot on \"{Name}\" was given no clip.");
+            EngineLog.Warning($"PlayOneShot on \"{Name}\" was given no clip.");
             return;
         }
         if (!CanPlay("PlayOneShot"))

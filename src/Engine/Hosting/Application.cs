@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Hosting;
 
@@ -103,7 +104,7 @@ public static class Application
             }
             catch (Exception e)
             {
-                Log.Exception(e, "A before-first-scene hook failed");
+                EngineLog.Exception(e, "A before-first-scene hook failed");
             }
         }
     }

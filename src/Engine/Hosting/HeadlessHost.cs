@@ -3,6 +3,8 @@ using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Layout;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.Rendering.Software;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Hosting;
 

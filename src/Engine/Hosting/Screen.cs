@@ -1,3 +1,5 @@
+using Kurunoki.Engine.World;
+
 namespace Kurunoki.Engine.Hosting;
 
 /// <summary>The current host's screen: size in pixels, density, and the orientation flags (the window is

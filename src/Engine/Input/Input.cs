@@ -1,5 +1,5 @@
 using System.Numerics;
-using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Input;
 

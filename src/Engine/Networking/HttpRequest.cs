@@ -2,6 +2,7 @@ using System.Text;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Networking;
 
@@ -141,7 +142,7 @@ public sealed partial class HttpRequest : ICustomWait, IDisposable
         context = SynchronizationContext.Current as GameThreadContext ?? (EngineWorld.HasCurrent ? EngineWorld.Current.Context : null);
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            Log.Warning("[HttpRequest] not an http or https address: " + Url);
+            EngineLog.Warning("[HttpRequest] not an http or https address: " + Url);
             Answer(new Outcome(RequestResult.ConnectionError, 0, [], "Not an http or https address"));
             return this;
         }
@@ -239,7 +240,7 @@ public sealed partial class HttpRequest : ICustomWait, IDisposable
         }
         catch (Exception e)
         {
-            Log.Exception(e, "A handler of the HTTP request to " + Url + " failed");
+            EngineLog.Exception(e, "A handler of the HTTP request to " + Url + " failed");
         }
     }
 

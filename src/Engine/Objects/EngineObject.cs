@@ -1,4 +1,4 @@
-using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Objects;
 

@@ -38,9 +38,9 @@ public abstract class Collider2D : Behaviour, IRegistryMember
     /// <summary>Whether a local point, already relative to <see cref="Offset"/>, lies in the shape.</summary>
     internal abstract bool ContainsLocal(Vector2 local);
 
-    protected override void OnEnable() => GameObject.World.Rendering.Colliders.Add(this);
+    protected override void OnEnable() => GameObject.World.Hits.Colliders.Add(this);
 
-    protected override void OnDisable() => GameObject.World.Rendering.Colliders.Remove(this);
+    protected override void OnDisable() => GameObject.World.Hits.Colliders.Remove(this);
 
     /// <summary>The sprite of a renderer on the same object, to size a new shape to.</summary>
     private protected Sprite? OwnSprite() => GetComponent<SpriteRenderer>()?.Sprite;

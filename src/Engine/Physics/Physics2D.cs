@@ -1,5 +1,5 @@
 using System.Numerics;
-using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Physics;
 
@@ -13,7 +13,7 @@ public static class Physics2D
     public static Collider2D? OverlapPoint(Vector2 world)
     {
         scratch ??= [];
-        EngineWorld.Current.Rendering.Hits.OverlapPointAll(world, scratch);
+        EngineWorld.Current.Hits.Colliders.OverlapPointAll(world, scratch);
         var first = scratch.Count > 0 ? scratch[0] : null;
         scratch.Clear();
         return first;
@@ -21,5 +21,5 @@ public static class Physics2D
 
     /// <summary>Every collider containing the world point, front first, into <paramref name="results"/> (emptied first).</summary>
     public static void OverlapPointAll(Vector2 world, List<Collider2D> results) =>
-        EngineWorld.Current.Rendering.Hits.OverlapPointAll(world, results);
+        EngineWorld.Current.Hits.Colliders.OverlapPointAll(world, results);
 }

@@ -65,7 +65,7 @@ public sealed class EngineFrameProvider : FrameProvider
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"A reactive frame notice ({Phase}) failed");
+                EngineLog.Exception(e, $"A reactive frame notice ({Phase}) failed");
             }
             if (!keep)
             {

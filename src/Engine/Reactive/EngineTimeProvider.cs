@@ -144,7 +144,7 @@ public sealed class EngineTimeProvider : TimeProvider
                 }
                 catch (Exception e)
                 {
-                    Log.Exception(e, "A timed reactive notice failed");
+                    EngineLog.Exception(e, "A timed reactive notice failed");
                 }
             }
         }

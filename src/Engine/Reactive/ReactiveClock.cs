@@ -36,7 +36,7 @@ public sealed class ReactiveClock
     {
         ObservableSystem.DefaultTimeProvider = TimeProvider;
         ObservableSystem.DefaultFrameProvider = FrameProvider;
-        ObservableSystem.RegisterUnhandledExceptionHandler(static e => Log.Exception(e, "A reactive subscription failed"));
+        ObservableSystem.RegisterUnhandledExceptionHandler(static e => EngineLog.Exception(e, "A reactive subscription failed"));
     }
 
     internal void Tick()

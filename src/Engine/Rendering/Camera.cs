@@ -1,6 +1,6 @@
 using System.Numerics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Rendering;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Kurunoki.Engine.Rendering;
 
-/// <summary>One sortable thing of a frame: a sprite, a particle system or a whole canvas. Items persist from frame
+/// <summary>One sortable thing of a frame: a sprite or a sorted drawable (a particle system, a whole canvas). Items persist from frame
 /// to frame in their last sorted order; their keys are refreshed every frame.</summary>
 internal struct DrawItem
 {

@@ -3,6 +3,7 @@ namespace Kurunoki.Engine.Rendering;
 internal enum DrawItemKind : byte
 {
     Sprite,
-    Particles,
-    Canvas,
+
+    /// <summary>An <see cref="ISortedDrawable"/>: a particle system or a whole canvas.</summary>
+    Drawable,
 }

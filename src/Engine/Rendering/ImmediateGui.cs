@@ -1,5 +1,5 @@
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Rendering;
 

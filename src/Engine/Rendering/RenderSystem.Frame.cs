@@ -9,7 +9,7 @@ public sealed partial class RenderSystem
     private readonly DrawList cameraList = new();
     private DrawItem[] items = new DrawItem[256];
     private int itemCount;
-    private (int Sprites, int Particles, int Canvases) itemsVersion = (-1, -1, -1);
+    private (int Sprites, int Drawables) itemsVersion = (-1, -1);
 
     partial void BuildFrame(DrawList list)
     {
@@ -26,8 +26,8 @@ public sealed partial class RenderSystem
         world.Host.Renderer.Render(cameraList, camera.TargetTexture);
     }
 
-    /// <summary>Everything the camera sees, back to front: sprites and particle systems culled to the view,
-    /// and canvases (each drawn whole in hierarchy order), sorted together by layer, order, z and creation.
+    /// <summary>Everything the camera sees, back to front: sprites culled to the view, and the sorted drawables
+    /// (particle systems, canvases drawn whole in hierarchy order), sorted together by layer, order, z and creation.
     /// The order is kept from the last frame and sorted again only when some key moved out of it.</summary>
     internal void Build(DrawList list, Camera? camera, int pixelWidth, int pixelHeight)
     {
@@ -38,7 +38,7 @@ public sealed partial class RenderSystem
         list.ClearColor = camera?.BackgroundColor ?? Color.Black;
         var viewWidth = viewHeight * pixelWidth / pixelHeight;
         var view = new RectF(center.X - (viewWidth / 2f), center.Y - (viewHeight / 2f), viewWidth, viewHeight);
-        LayOutCanvases();
+        LayOutDrawables();
         GatherItems();
         RefreshItems(view);
         var span = items.AsSpan(0, itemCount);
@@ -58,29 +58,26 @@ public sealed partial class RenderSystem
                 case DrawItemKind.Sprite:
                     ((SpriteRenderer)item.Source).Emit(list, item.World);
                     break;
-                case DrawItemKind.Particles:
-                    ((ParticleSystem)item.Source).AddQuads(list);
-                    break;
-                case DrawItemKind.Canvas:
-                    CanvasWalker.Draw((Canvas)item.Source, list);
+                case DrawItemKind.Drawable:
+                    ((ISortedDrawable)item.Source).Draw(list);
                     break;
             }
         }
     }
 
-    /// <summary>Sizes every root canvas to the logical display of its camera.</summary>
-    internal void LayOutCanvases()
+    /// <summary>Lays every drawable out (a root canvas fits the logical display of its camera).</summary>
+    internal void LayOutDrawables()
     {
-        foreach (var canvas in Canvases.Items)
+        foreach (var drawable in Drawables.Items)
         {
-            canvas.LayOutRoot();
+            drawable.LayOut();
         }
     }
 
-    /// <summary>Refills the item list when renderers, particle systems or canvases came or went.</summary>
+    /// <summary>Refills the item list when renderers or drawables came or went.</summary>
     private void GatherItems()
     {
-        var version = (Sprites.Version, Particles.Version, Canvases.Version);
+        var version = (Sprites.Version, Drawables.Version);
         if (version == itemsVersion)
         {
             return;
@@ -92,13 +89,9 @@ public sealed partial class RenderSystem
         {
             AddItem(DrawItemKind.Sprite, sprite);
         }
-        foreach (var particles in Particles.Items)
+        foreach (var drawable in Drawables.Items)
         {
-            AddItem(DrawItemKind.Particles, particles);
-        }
-        foreach (var canvas in Canvases.Items)
-        {
-            AddItem(DrawItemKind.Canvas, canvas);
+            AddItem(DrawItemKind.Drawable, drawable.Component);
         }
     }
 
@@ -135,20 +128,12 @@ public sealed partial class RenderSystem
                         item.Visible = QuadBuilder.WorldBounds(item.World, sprite.LocalBounds).Overlaps(view);
                         break;
                     }
-                case DrawItemKind.Particles:
+                case DrawItemKind.Drawable:
                     {
-                        var particles = (ParticleSystem)item.Source;
-                        item.Z = particles.Transform.LocalToWorldMatrix.M43;
-                        item.Rank = DrawItem.RankOf(particles.ResolveLayer(layers), particles.SortingOrder);
-                        item.Visible = particles.ParticleCount > 0 && !particles.IsDestroyed;
-                        break;
-                    }
-                case DrawItemKind.Canvas:
-                    {
-                        var canvas = (Canvas)item.Source;
-                        item.Z = canvas.Transform.LocalToWorldMatrix.M43;
-                        item.Rank = DrawItem.RankOf(canvas.ResolveLayer(layers), canvas.SortingOrder);
-                        item.Visible = !canvas.IsDestroyed && canvas.IsSortingRoot;
+                        var drawable = (ISortedDrawable)item.Source;
+                        item.Z = drawable.Component.Transform.LocalToWorldMatrix.M43;
+                        item.Rank = DrawItem.RankOf(drawable.ResolveLayer(layers), drawable.SortingOrder);
+                        item.Visible = drawable.DrawsThisFrame;
                         break;
                     }
             }

@@ -1,5 +1,4 @@
-using Kurunoki.Engine.Physics;
-using Kurunoki.Engine.UI;
+using Kurunoki.Engine.Objects;
 
 namespace Kurunoki.Engine.Rendering;
 
@@ -11,11 +10,8 @@ public sealed partial class RenderSystem
 
     internal ComponentRegistry<Camera> Cameras { get; } = new();
 
-    internal ComponentRegistry<Canvas> Canvases { get; } = new();
-
-    internal ComponentRegistry<ParticleSystem> Particles { get; } = new();
-
-    internal ComponentRegistry<Collider2D> Colliders { get; } = new();
+    /// <summary>Particle systems and canvases: sorted with the sprites, each drawing itself.</summary>
+    internal ComponentRegistry<ISortedDrawable> Drawables { get; } = new();
 
     /// <summary>Enabled sprite renderers in the world (drawn or not), for diagnostics.</summary>
     public int SpriteRendererCount => Sprites.Count;

@@ -58,7 +58,7 @@ internal sealed class SortingLayerTable
         }
         if (reportedUnknown.Add(name))
         {
-            Log.Warning($"The sorting layer \"{name}\" is not defined; it sorts as \"{DefaultName}\".");
+            EngineLog.Warning($"The sorting layer \"{name}\" is not defined; it sorts as \"{DefaultName}\".");
         }
         return indexes[DefaultName];
     }

@@ -1,5 +1,5 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Scenes;
 
@@ -112,7 +112,7 @@ public sealed class SceneLoader
         }
         catch (Exception e)
         {
-            Log.Exception(e, $"Building the scene \"{name}\" failed");
+            EngineLog.Exception(e, $"Building the scene \"{name}\" failed");
         }
         finally
         {

@@ -107,7 +107,7 @@ public sealed class CoroutineScheduler
         }
         catch (Exception e)
         {
-            Log.Exception(e, $"A wait condition of a routine on \"{co.Owner.Name}\" failed");
+            EngineLog.Exception(e, $"A wait condition of a routine on \"{co.Owner.Name}\" failed");
             co.IsRunning = false;
             return false;
         }
@@ -125,7 +125,7 @@ public sealed class CoroutineScheduler
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"A routine of {co.Owner.GetType().Name} on \"{co.Owner.Name}\" failed");
+                EngineLog.Exception(e, $"A routine of {co.Owner.GetType().Name} on \"{co.Owner.Name}\" failed");
                 co.IsRunning = false;
                 return;
             }

@@ -62,7 +62,7 @@ public sealed class GameThreadContext : SynchronizationContext
             }
             catch (Exception e)
             {
-                Log.Exception(e, "A callback posted to the game thread failed");
+                EngineLog.Exception(e, "A callback posted to the game thread failed");
             }
         }
     }

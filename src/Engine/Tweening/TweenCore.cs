@@ -239,7 +239,7 @@ internal abstract partial class TweenCore
         catch (Exception e)
         {
             // A faulty callback must not stop the other tweens of the frame.
-            Log.Exception(e, "Tween " + name);
+            EngineLog.Exception(e, "Tween " + name);
         }
     }
 }

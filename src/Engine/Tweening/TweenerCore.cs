@@ -56,7 +56,7 @@ internal sealed partial class TweenerCore : TweenCore
             }
             catch (Exception e)
             {
-                Log.Exception(e, "Tween start value of " + Property);
+                EngineLog.Exception(e, "Tween start value of " + Property);
                 inert = true;
                 DropDeadTarget();
                 return;
@@ -152,7 +152,7 @@ internal sealed partial class TweenerCore : TweenCore
         }
         catch (Exception e)
         {
-            Log.Exception(e, "Tween of " + Property);
+            EngineLog.Exception(e, "Tween of " + Property);
         }
     }
 

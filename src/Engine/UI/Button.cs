@@ -40,7 +40,7 @@ public class Button : Behaviour
 
     protected override void Update()
     {
-        var tracker = GameObject.World.Rendering.Presses;
+        var tracker = GameObject.World.Hits.Presses;
         tracker.Refresh();
         var interactable = IsInteractable();
         IsPressed = interactable && tracker.IsPressing(this);

@@ -30,7 +30,7 @@ public sealed class ButtonClickedEvent
             }
             catch (Exception e)
             {
-                Log.Exception(e, "A button click listener failed");
+                EngineLog.Exception(e, "A button click listener failed");
             }
         }
     }

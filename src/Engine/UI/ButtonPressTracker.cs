@@ -1,6 +1,6 @@
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.UI;
 
@@ -9,14 +9,16 @@ namespace Kurunoki.Engine.UI;
 internal sealed class ButtonPressTracker
 {
     private readonly EngineWorld world;
+    private readonly IRaycaster raycaster;
     private readonly List<RaycastHit> hits = [];
     private int frame = -1;
     private Button? pressed;
     private Button? hovered;
 
-    public ButtonPressTracker(EngineWorld world)
+    public ButtonPressTracker(EngineWorld world, IRaycaster raycaster)
     {
         this.world = world;
+        this.raycaster = raycaster;
     }
 
     public void Refresh()
@@ -45,7 +47,7 @@ internal sealed class ButtonPressTracker
 
     private Button? FrontButton(System.Numerics.Vector2 screen)
     {
-        world.Rendering.Hits.RaycastAll(screen, hits);
+        raycaster.RaycastAll(screen, hits);
         if (hits.Count == 0)
         {
             return null;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.UI;
 
@@ -10,7 +10,7 @@ namespace Kurunoki.Engine.UI;
 /// <see cref="CanvasRenderMode.ScreenSpaceCamera"/> is sized to the logical display (with a <see cref="CanvasScaler"/>)
 /// and scaled to fill its camera's view. Canvases sort with sprites by layer and order; inside a canvas the
 /// graphics draw in hierarchy order.</summary>
-public sealed class Canvas : Behaviour, IRegistryMember
+public sealed class Canvas : Behaviour, ISortedDrawable
 {
     private LayerReference layer = new();
     private int registryIndex = -1;
@@ -50,8 +50,12 @@ public sealed class Canvas : Behaviour, IRegistryMember
         set => registryIndex = value;
     }
 
+    Behaviour ISortedDrawable.Component => this;
+
+    bool ISortedDrawable.DrawsThisFrame => !IsDestroyed && IsSortingRoot;
+
     /// <summary>Lays every root canvas out against its camera now (layout otherwise happens before drawing and hit tests).</summary>
-    public static void ForceUpdateCanvases() => EngineWorld.Current.Rendering.LayOutCanvases();
+    public static void ForceUpdateCanvases() => EngineWorld.Current.Rendering.LayOutDrawables();
 
     /// <summary>The nearest enabled canvas at or above the transform.</summary>
     internal static Canvas? Of(Transform? transform)
@@ -71,6 +75,12 @@ public sealed class Canvas : Behaviour, IRegistryMember
     }
 
     internal int ResolveLayer(SortingLayerTable table) => layer.Resolve(table);
+
+    int ISortedDrawable.ResolveLayer(SortingLayerTable table) => ResolveLayer(table);
+
+    void ISortedDrawable.LayOut() => LayOutRoot();
+
+    void ISortedDrawable.Draw(DrawList list) => CanvasWalker.Draw(this, list);
 
     /// <summary>Fits a root screen-space canvas to its camera: size = logical display, centre = camera, scale = view height over size.</summary>
     internal void LayOutRoot()
@@ -95,7 +105,7 @@ public sealed class Canvas : Behaviour, IRegistryMember
             if (!reportedNoRect)
             {
                 reportedNoRect = true;
-                Log.Warning($"The canvas \"{Name}\" has no RectTransform; create its object with typeof(RectTransform) to lay it out.");
+                EngineLog.Warning($"The canvas \"{Name}\" has no RectTransform; create its object with typeof(RectTransform) to lay it out.");
             }
             return;
         }
@@ -132,11 +142,11 @@ public sealed class Canvas : Behaviour, IRegistryMember
 
     protected override void OnEnable()
     {
-        GameObject.World.Rendering.Canvases.Add(this);
+        GameObject.World.Rendering.Drawables.Add(this);
         LayOutRoot();
     }
 
-    protected override void OnDisable() => GameObject.World.Rendering.Canvases.Remove(this);
+    protected override void OnDisable() => GameObject.World.Rendering.Drawables.Remove(this);
 
     internal override void OnCloned(Component source)
     {

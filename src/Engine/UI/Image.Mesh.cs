@@ -37,7 +37,7 @@ public partial class Image
                 }
                 catch (Exception e)
                 {
-                    Diagnostics.Log.Exception(e, $"{effect.GetType().Name}.ModifyMesh on \"{Name}\" failed");
+                    Diagnostics.EngineLog.Exception(e, $"{effect.GetType().Name}.ModifyMesh on \"{Name}\" failed");
                 }
             }
         }

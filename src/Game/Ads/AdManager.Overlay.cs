@@ -11,12 +11,12 @@ public sealed partial class AdManager
         var scene = SceneController.Instance.currentScene;
         if (IsSinsaMode || !isAvailableInterAdWebView || scene is null)
         {
-            Log.Debug($"[AdManager]: callInterAdMC() @ skipped: {type}");
+            EngineLog.Debug($"[AdManager]: callInterAdMC() @ skipped: {type}");
             closedCallback?.Invoke();
             return;
         }
         // The overlay itself needs the UI layer; until it exists the occasion ends at once.
-        Log.Debug($"[AdManager]: callInterAdMC() @ {type}");
+        EngineLog.Debug($"[AdManager]: callInterAdMC() @ {type}");
         closedCallback?.Invoke();
     }
 }

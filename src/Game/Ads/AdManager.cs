@@ -94,7 +94,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     internal void SetReviewMode(bool on) => IsSinsaMode = on;
 
     public void Setup(string advertisingId, bool canRequestAds) =>
-        Log.Debug($"[AdManager]: Setup() @ idfa: {advertisingId}, canRequestAds: {canRequestAds}");
+        EngineLog.Debug($"[AdManager]: Setup() @ idfa: {advertisingId}, canRequestAds: {canRequestAds}");
 
     public void useJishaWall(string background, string closeButton, string logo)
     {
@@ -123,17 +123,17 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         if (IsPlayingInterstitial)
         {
-            Log.Debug("インステ動画は既に再生中です。");
+            EngineLog.Debug("インステ動画は既に再生中です。");
             return;
         }
         if (!IsActive)
         {
-            Log.Debug("非アクティブ状態なのでインステ再生しません。");
+            EngineLog.Debug("非アクティブ状態なのでインステ再生しません。");
             return;
         }
         if (VideoProvider is not { } provider)
         {
-            Log.Debug("[AdManager]: PlayInterstitial() @ no video provider");
+            EngineLog.Debug("[AdManager]: PlayInterstitial() @ no video provider");
             return;
         }
         interEventName = eventName;
@@ -150,7 +150,7 @@ public sealed partial class AdManager : Singleton<AdManager>
         IsPlayingInterstitial = false;
         if (result is InterstitialResult.Finished or InterstitialResult.Canceled)
         {
-            Log.Debug("[AdManager]: analytics IS-" + interEventName);
+            EngineLog.Debug("[AdManager]: analytics IS-" + interEventName);
         }
         OnInterstitialClosed?.Invoke(result, detail);
         var callback = interClosedCallback;
@@ -170,7 +170,7 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     public void OnDeactivateHandler(object? sender, EventArgs e) => IsActive = false;
 
-    public void OnSceneChangeHandler(object? sender, EventArgs e) => Log.Debug("[AdManager]: OnSceneChangeHandler() @ close all ads");
+    public void OnSceneChangeHandler(object? sender, EventArgs e) => EngineLog.Debug("[AdManager]: OnSceneChangeHandler() @ close all ads");
 
-    public void onReboot() => Log.Debug("[AdManager]: onReboot()");
+    public void onReboot() => EngineLog.Debug("[AdManager]: onReboot()");
 }

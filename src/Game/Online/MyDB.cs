@@ -14,10 +14,10 @@ public sealed class MyDB : Behaviour
     /// <summary>Returns at once; nothing waits for the notice and its failures stay here.</summary>
     public void install()
     {
-        Log.Debug("インストールアクティブ処理開始kurunoki");
+        EngineLog.Debug("インストールアクティブ処理開始kurunoki");
         if (IsSending)
         {
-            Log.Debug("現在インストール通知中です。");
+            EngineLog.Debug("現在インストール通知中です。");
             return;
         }
         IsSending = true;
@@ -32,12 +32,12 @@ public sealed class MyDB : Behaviour
             OnlineServices.InstallNotice(MainEngine.AppID, MainEngine.AppPrefix, ok =>
             {
                 answered = true;
-                Log.Debug("[MyDB]: install notice " + (ok ? "sent" : "not sent"));
+                EngineLog.Debug("[MyDB]: install notice " + (ok ? "sent" : "not sent"));
             });
         }
         catch (Exception e) when (e is InvalidOperationException or IOException or HttpRequestException)
         {
-            Log.Warning("[MyDB]: install notice failed: " + e.Message);
+            EngineLog.Warning("[MyDB]: install notice failed: " + e.Message);
             answered = true;
         }
         while (!answered)

@@ -16,11 +16,11 @@ public static class MyFirebase
         {
             if (!ready)
             {
-                Log.Warning("[MyFirebase]: Initialize() @ the crash-report SDK is not available.");
+                EngineLog.Warning("[MyFirebase]: Initialize() @ the crash-report SDK is not available.");
                 return;
             }
             IsInitialized = true;
-            Log.Debug("[MyFirebase]: Initialize() @ ready");
+            EngineLog.Debug("[MyFirebase]: Initialize() @ ready");
             OnInitializeComplete?.Invoke();
         });
     }

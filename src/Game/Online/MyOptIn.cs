@@ -21,12 +21,12 @@ public static class MyOptIn
     /// <summary>Asks for a consent update, then settles what needs no prompt and fetches the identifier.</summary>
     public static void Initialize()
     {
-        Log.Debug("[MyOptIn]: Initialize()");
+        EngineLog.Debug("[MyOptIn]: Initialize()");
         OnlineServices.Consent.RequestInfoUpdate(static error =>
         {
             if (error is not null)
             {
-                Log.Warning("[MyOptIn]: Initialize() @ consent update failed: " + error);
+                EngineLog.Warning("[MyOptIn]: Initialize() @ consent update failed: " + error);
                 return;
             }
             var consent = OnlineServices.Consent;
@@ -43,7 +43,7 @@ public static class MyOptIn
     /// <summary>Starts the prompts still needed: notification permission, identifier, consent form.</summary>
     public static void Call()
     {
-        Log.Debug("[MyOptIn]: Call()");
+        EngineLog.Debug("[MyOptIn]: Call()");
         if (IsCompletedOptIn || held || prompting)
         {
             return;
@@ -103,7 +103,7 @@ public static class MyOptIn
         }
         catch (Exception e) when (e is InvalidOperationException or NotSupportedException or IOException)
         {
-            Log.Warning("[MyOptIn]: the advertising identifier could not be fetched: " + e.Message);
+            EngineLog.Warning("[MyOptIn]: the advertising identifier could not be fetched: " + e.Message);
             IDFA = "";
         }
     }

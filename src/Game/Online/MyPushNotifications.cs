@@ -14,22 +14,22 @@ public static class MyPushNotifications
 
     public static void Initialize()
     {
-        Log.Debug(LOG_TAG + " Initialize() @ 初期化開始...");
+        EngineLog.Debug(LOG_TAG + " Initialize() @ 初期化開始...");
         IsInitialized = true;
         var push = OnlineServices.Push;
         push.RegisterChannel("default_channel", "その他", "アプリからのお知らせが届きます。", 3);
         push.RegisterChannel("news_channel", "新作のお知らせ", "新作アプリのお知らせが届きます。", 3);
-        Log.Debug(LOG_TAG + " GetToken() @ トークン取得開始...");
+        EngineLog.Debug(LOG_TAG + " GetToken() @ トークン取得開始...");
         push.FetchToken(static token =>
         {
             if (token is null)
             {
-                Log.Warning(LOG_TAG + " GetToken() @ no messaging token arrived; nothing is registered in this run.");
+                EngineLog.Warning(LOG_TAG + " GetToken() @ no messaging token arrived; nothing is registered in this run.");
                 return;
             }
             Token = token;
             // A token identifies the device: only its start goes to the log.
-            Log.Debug(LOG_TAG + " OnTokenReceived() @ トークン取得: " + (token.Length <= 8 ? token : token[..8] + "…"));
+            EngineLog.Debug(LOG_TAG + " OnTokenReceived() @ トークン取得: " + (token.Length <= 8 ? token : token[..8] + "…"));
         });
     }
 

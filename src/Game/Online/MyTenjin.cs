@@ -16,18 +16,18 @@ public static class MyTenjin
         ConnectWanted = true;
         if (IsStarted)
         {
-            Log.Debug("[Tenjin]: Connect() @ Tenjin 接続");
+            EngineLog.Debug("[Tenjin]: Connect() @ Tenjin 接続");
             OnlineServices.Attribution.Connect();
             IsConnected = true;
             return;
         }
-        Log.Debug("[Tenjin]: Connect() @ 初期化がまだか無効化されているためスキップ。");
+        EngineLog.Debug("[Tenjin]: Connect() @ 初期化がまだか無効化されているためスキップ。");
     }
 
     /// <summary>The SDK has started; a wanted connection is made now.</summary>
     public static void Start()
     {
-        Log.Debug("[Tenjin]: Init() @ Tenjin SDK 初期化");
+        EngineLog.Debug("[Tenjin]: Init() @ Tenjin SDK 初期化");
         OnlineServices.Attribution.Start();
         IsStarted = true;
         if (ConnectWanted)

@@ -18,7 +18,7 @@ public static class OnlineServices
     /// <summary>Sends the install (or daily-active) notice; calls back with whether the server took it.</summary>
     public static Action<int, string, Action<bool>> InstallNotice { get; set; } = static (appId, prefix, done) =>
     {
-        Log.Debug("[MyDB]: no app server is configured; the notice of app " + appId + " (" + prefix + ") is not sent.");
+        EngineLog.Debug("[MyDB]: no app server is configured; the notice of app " + appId + " (" + prefix + ") is not sent.");
         done(false);
     };
 

@@ -38,7 +38,7 @@ public sealed partial class MySQL
         catch (Exception e)
         {
             manager.Rollback();
-            Log.Error("[MySQL]: flush() @ 保存に失敗しました: " + e.Message);
+            EngineLog.Error("[MySQL]: flush() @ 保存に失敗しました: " + e.Message);
             throw;
         }
     }
@@ -54,7 +54,7 @@ public sealed partial class MySQL
             var inserted = createRecord(key);
             if (traceFlush)
             {
-                Log.Debug("【 新規 】" + key + "を新規保存します。: " + inserted.value);
+                EngineLog.Debug("【 新規 】" + key + "を新規保存します。: " + inserted.value);
             }
             InsertRecord(inserted);
             return;
@@ -78,7 +78,7 @@ public sealed partial class MySQL
         updated ??= createRecord(key);
         if (traceFlush)
         {
-            Log.Debug("【 更新 】" + key + "を更新保存します。: " + updated.value);
+            EngineLog.Debug("【 更新 】" + key + "を更新保存します。: " + updated.value);
         }
         UpdateRecord(updated);
     }
@@ -164,11 +164,11 @@ public sealed partial class MySQL
 
     public void dispRecords()
     {
-        Log.Debug("-------- " + name + " Data-------");
+        EngineLog.Debug("-------- " + name + " Data-------");
         foreach (var row in manager.QueryRecords(SelectSql, trace))
         {
-            Log.Debug(row.key + " " + row.value + " " + row.type);
+            EngineLog.Debug(row.key + " " + row.value + " " + row.type);
         }
-        Log.Debug("------------------------------");
+        EngineLog.Debug("------------------------------");
     }
 }

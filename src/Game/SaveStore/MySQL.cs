@@ -113,7 +113,7 @@ public sealed partial class MySQL
         {
             // Start-up goes on: whatever the import committed is loaded, and memory matches the table again.
             // The mark stays, so the next start tries the import again.
-            Log.Error("[MySQL]: Import() @ 旧データの移行に失敗しました（次回の起動で再試行します）: " + e.Message);
+            EngineLog.Error("[MySQL]: Import() @ 旧データの移行に失敗しました（次回の起動で再試行します）: " + e.Message);
             data = NewTable();
             dataLast = null;
         }
@@ -124,7 +124,7 @@ public sealed partial class MySQL
     {
         if (debuging)
         {
-            Log.Debug(text);
+            EngineLog.Debug(text);
         }
     }
 

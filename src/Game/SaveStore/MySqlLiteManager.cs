@@ -55,7 +55,7 @@ public static class MySqlLiteManager
         }
         foreach (var table in manager.Connection.QueryTables())
         {
-            Log.Debug(table.name);
+            EngineLog.Debug(table.name);
         }
     }
 
@@ -101,7 +101,7 @@ public static class MySqlLiteManager
         var manager = holder.GetComponent<SQLiteManager>();
         if (manager is null)
         {
-            Log.Warning("[MySqlLiteManager]: getLocal() @ SQLManagerが見つかりません: " + tag);
+            EngineLog.Warning("[MySqlLiteManager]: getLocal() @ SQLManagerが見つかりません: " + tag);
         }
         return manager;
     }

@@ -79,10 +79,10 @@ public sealed class SQLiteManager : Behaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error(LOG_TAG + "the damaged save file " + path + " could not be moved aside to " + aside + ": " + e.Message);
+            EngineLog.Error(LOG_TAG + "the damaged save file " + path + " could not be moved aside to " + aside + ": " + e.Message);
             throw new InvalidOperationException("The damaged save file " + path + " could not be moved aside.", e);
         }
-        Log.Error(LOG_TAG + "the save file " + path + " cannot be read (" + error.Message + "); it was moved aside to " + aside
+        EngineLog.Error(LOG_TAG + "the save file " + path + " cannot be read (" + error.Message + "); it was moved aside to " + aside
             + " and a fresh save file is started.");
         return aside;
     }

@@ -29,11 +29,11 @@ public sealed class SharedObjectManager : Singleton<SharedObjectManager>
         }
         catch (NullReferenceException e)
         {
-            Log.Error("★NullReferenceExceptionエラー" + e.Message);
+            EngineLog.Error("★NullReferenceExceptionエラー" + e.Message);
         }
         catch (Exception e)
         {
-            Log.Error("★SystemExceptionエラー " + e.Message);
+            EngineLog.Error("★SystemExceptionエラー " + e.Message);
         }
         isReady = true;
     }
@@ -110,15 +110,15 @@ public sealed class SharedObjectManager : Singleton<SharedObjectManager>
 
     public static void debugTable(Hashtable? table, string? name)
     {
-        Log.Debug("------- VIEW " + (name ?? "") + "---------");
+        EngineLog.Debug("------- VIEW " + (name ?? "") + "---------");
         if (table is not null)
         {
             foreach (DictionaryEntry entry in table)
             {
-                Log.Debug("key:" + entry.Key + " @param  " + (entry.Value is null ? "" : SaveText.Describe(entry.Value)));
+                EngineLog.Debug("key:" + entry.Key + " @param  " + (entry.Value is null ? "" : SaveText.Describe(entry.Value)));
             }
         }
-        Log.Debug("------VIEW END----------");
+        EngineLog.Debug("------VIEW END----------");
     }
 
     public static void DebugDictionary(Dictionary<string, object?> dictionary) => MySQL.DebugDictionary(dictionary);

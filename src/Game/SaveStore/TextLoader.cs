@@ -24,13 +24,13 @@ public sealed class TextLoader
         foreach (var asset in csvSource)
         {
             var table = TextTable.Read(asset.Text, ",");
-            Log.Debug("/CVS/" + asset.Name + "をロード");
+            EngineLog.Debug("/CVS/" + asset.Name + "をロード");
             csvDic[asset.Name] = table;
         }
         foreach (var asset in textSource)
         {
             var table = TextTable.Read(asset.Text, "\t");
-            Log.Debug("/TEXT/" + asset.Name + "をロード");
+            EngineLog.Debug("/TEXT/" + asset.Name + "をロード");
             textDic[asset.Name] = table;
         }
     }

@@ -18,12 +18,12 @@ public sealed class TextLoader2
     {
         foreach (var asset in csv)
         {
-            Log.Debug("[TextLoader2]: /CVS/" + asset.Name + "をロード");
+            EngineLog.Debug("[TextLoader2]: /CVS/" + asset.Name + "をロード");
             CSVs[asset.Name] = DelimitedText.Parse(asset.Text, ',');
         }
         foreach (var asset in text)
         {
-            Log.Debug("[TextLoader2]: /TEXT/" + asset.Name + "をロード");
+            EngineLog.Debug("[TextLoader2]: /TEXT/" + asset.Name + "をロード");
             Texts[asset.Name] = DelimitedText.Parse(asset.Text, '\t');
         }
     }

@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Framework.Clicks;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;

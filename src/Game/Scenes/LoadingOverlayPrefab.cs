@@ -26,7 +26,7 @@ public static class LoadingOverlayPrefab
         var template = MainEngine.resources?.LoadAsset<GameObject>(FadeManager.OverlayName);
         if (template is null)
         {
-            Log.Error("[FadeManager]: the overlay \"" + FadeManager.OverlayName + "\" is not in the bundle \"resources\"; a plain overlay is used.");
+            EngineLog.Error("[FadeManager]: the overlay \"" + FadeManager.OverlayName + "\" is not in the bundle \"resources\"; a plain overlay is used.");
             template = Build(parent);
             return Find(template);
         }
@@ -105,7 +105,7 @@ public static class LoadingOverlayPrefab
         var sprite = MainEngine.resources?.LoadAsset<Sprite>(name);
         if (sprite is null)
         {
-            Log.Warning("[FadeManager]: the overlay's sprite \"" + name + "\" is not in the bundle \"resources\".");
+            EngineLog.Warning("[FadeManager]: the overlay's sprite \"" + name + "\" is not in the bundle \"resources\".");
         }
         return sprite;
     }

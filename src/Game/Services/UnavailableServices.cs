@@ -31,20 +31,20 @@ internal sealed class UnavailableServices :
 
     public string GetAdvertisingId() => throw new PlatformNotSupportedException("No advertising identifier service is installed.");
 
-    public void OpenUrl(string url) => Log.Debug("[Services]: OpenUrl() @ no URL opener installed: " + url);
+    public void OpenUrl(string url) => EngineLog.Debug("[Services]: OpenUrl() @ no URL opener installed: " + url);
 
     public void Share(string text, string link, string imagePath) =>
-        Log.Debug("[Services]: Share() @ no share sheet installed: " + imagePath);
+        EngineLog.Debug("[Services]: Share() @ no share sheet installed: " + imagePath);
 
     public string GetFileDir() => "";
 
-    public void SendEvent(string eventName) => Log.Debug("[Services]: SendEvent() @ no analytics queue installed: " + eventName);
+    public void SendEvent(string eventName) => EngineLog.Debug("[Services]: SendEvent() @ no analytics queue installed: " + eventName);
 
     public void SendEventUnique(string eventName) =>
-        Log.Debug("[Services]: SendEventUnique() @ no analytics queue installed: " + eventName);
+        EngineLog.Debug("[Services]: SendEventUnique() @ no analytics queue installed: " + eventName);
 
     public void SendStageEvent(int stageNo, bool isClearedEvent) =>
-        Log.Debug("[Services]: SendStageEvent() @ no analytics queue installed: " + stageNo);
+        EngineLog.Debug("[Services]: SendStageEvent() @ no analytics queue installed: " + stageNo);
 
     public void IgnoreNextActivateInterAd(bool ignore)
     {

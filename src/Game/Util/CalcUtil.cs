@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using EngineLog = Kurunoki.Engine.Diagnostics.Log;
+using EngineLog = Kurunoki.Engine.Diagnostics.EngineLog;
 
 namespace Kurunoki.Game.Util;
 

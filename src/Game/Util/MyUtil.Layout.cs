@@ -2,6 +2,7 @@ using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Raycasting;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 using Kurunoki.Game.Framework.Root;
@@ -36,7 +37,7 @@ public static partial class MyUtil
         var canvas = item.GetComponentInParent<Canvas>();
         if (canvas is null)
         {
-            Log.Info("ターゲットのキャンバスがない");
+            EngineLog.Info("ターゲットのキャンバスがない");
             return false;
         }
         var world = item.Transform.Position;
@@ -46,16 +47,16 @@ public static partial class MyUtil
         Raycaster.RaycastAll(screen, hits);
         if (hits.Count == 0)
         {
-            Log.Info("なにもありません");
+            EngineLog.Info("なにもありません");
             return false;
         }
         var front = hits[0].GameObject;
         if (ReferenceEquals(front, item.GameObject))
         {
-            Log.Info("タップできる");
+            EngineLog.Info("タップできる");
             return true;
         }
-        Log.Info(front.Name + "が邪魔しています");
+        EngineLog.Info(front.Name + "が邪魔しています");
         return false;
     }
 }

@@ -31,7 +31,7 @@ public abstract class Singleton<T> : Behaviour
             }
             if (OwnObject?.CreationLog is { } line)
             {
-                Log.Debug(line);
+                EngineLog.Debug(line);
             }
             var holder = new GameObject(OwnObject?.Name ?? "__" + typeof(T).FullName);
             // The manager's wake runs inside the add and may read Instance: it then finds this same component.

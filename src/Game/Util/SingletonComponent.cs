@@ -18,7 +18,7 @@ public abstract class SingletonComponent<T> : Behaviour
                 _instance = FindFirstObjectByType<T>();
                 if (_instance is null)
                 {
-                    Log.Error(typeof(T).FullName + "is nothing");
+                    EngineLog.Error(typeof(T).FullName + "is nothing");
                 }
             }
             return _instance;

@@ -19,8 +19,8 @@ public static partial class SysUtil
         }
         catch (Exception e)
         {
-            Log.Error("[UserSystemData.SaveImageFile]: 画像ファイルの保存に失敗した。ファイル名: " + fileName);
-            Log.Error(e.ToString());
+            EngineLog.Error("[UserSystemData.SaveImageFile]: 画像ファイルの保存に失敗した。ファイル名: " + fileName);
+            EngineLog.Error(e.ToString());
             return false;
         }
     }
@@ -33,7 +33,7 @@ public static partial class SysUtil
             var path = PlainFilePath(ImagesFolder, fileName + ".png") ?? throw new ArgumentException("Not a plain file name: " + fileName, nameof(fileName));
             if (!File.Exists(path))
             {
-                Log.Warning("[UserSystemData.LoadImageFile]: 画像ファイルが見つからなかった。ファイル名: " + fileName);
+                EngineLog.Warning("[UserSystemData.LoadImageFile]: 画像ファイルが見つからなかった。ファイル名: " + fileName);
                 return null;
             }
             var texture = new Texture2D(2, 2);
@@ -45,8 +45,8 @@ public static partial class SysUtil
         }
         catch (Exception e)
         {
-            Log.Error("[UserSystemData.LoadImageFile]: 画像ファイルのロードに失敗した。ファイル名: " + fileName);
-            Log.Error(e.ToString());
+            EngineLog.Error("[UserSystemData.LoadImageFile]: 画像ファイルのロードに失敗した。ファイル名: " + fileName);
+            EngineLog.Error(e.ToString());
             return null;
         }
     }

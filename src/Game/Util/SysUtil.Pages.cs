@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Services;
 
@@ -22,7 +23,7 @@ public static partial class SysUtil
         var page = GameServices.Hosts.OfficialTwitterUrl;
         if (string.IsNullOrEmpty(page))
         {
-            Log.Warning(LOG_TAG + "OpenOfficialTwitter() @ the account page is not configured");
+            EngineLog.Warning(LOG_TAG + "OpenOfficialTwitter() @ the account page is not configured");
             return;
         }
         GameServices.UrlOpener.OpenUrl(page);
@@ -56,7 +57,7 @@ public static partial class SysUtil
     {
         if (string.IsNullOrEmpty(host))
         {
-            Log.Warning(LOG_TAG + "the host of " + pathAndQuery + " is not configured");
+            EngineLog.Warning(LOG_TAG + "the host of " + pathAndQuery + " is not configured");
             return;
         }
         GameServices.UrlOpener.OpenUrl(OutsideHosts.Origin(host) + pathAndQuery);

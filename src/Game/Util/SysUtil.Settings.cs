@@ -27,7 +27,7 @@ public static partial class SysUtil
         }
         catch (Exception e)
         {
-            Log.Error(LOG_TAG + e.Message);
+            EngineLog.Error(LOG_TAG + e.Message);
         }
     }
 
@@ -40,7 +40,7 @@ public static partial class SysUtil
         }
         catch (Exception e)
         {
-            Log.Error(LOG_TAG + e.Message);
+            EngineLog.Error(LOG_TAG + e.Message);
         }
     }
 
@@ -55,7 +55,7 @@ public static partial class SysUtil
         }
         catch (Exception e)
         {
-            Log.Error(LOG_TAG + "Save() @ " + e.Message);
+            EngineLog.Error(LOG_TAG + "Save() @ " + e.Message);
         }
         GameStore.Required.flush();
     }
@@ -109,14 +109,14 @@ public static partial class SysUtil
         var guid = Guid.NewGuid().ToString("N");
         store.data["System.GUID"] = guid;
         store.flush();
-        Log.Debug(LOG_TAG + "GUID を生成しました。" + Device.AndroidAdvertisingIdentifier.Shorten(guid));
+        EngineLog.Debug(LOG_TAG + "GUID を生成しました。" + Device.AndroidAdvertisingIdentifier.Shorten(guid));
         return guid;
     }
 
     /// <summary>Removes the system keys from both stores; neither is persisted.</summary>
     public static void RemoveAllKey()
     {
-        Log.Warning(LOG_TAG + "RemoveAllKey() @ すべてのキーを削除します。");
+        EngineLog.Warning(LOG_TAG + "RemoveAllKey() @ すべてのキーを削除します。");
         foreach (var key in PreferenceKeys)
         {
             GameServices.Preferences.DeleteKey(key);

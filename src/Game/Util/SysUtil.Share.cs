@@ -33,7 +33,7 @@ public static partial class SysUtil
         }
         catch (Exception e)
         {
-            Log.Error(LOG_TAG + "OpenShare() @ " + e.Message);
+            EngineLog.Error(LOG_TAG + "OpenShare() @ " + e.Message);
             yield break;
         }
         while (!File.Exists(path))

@@ -10,9 +10,9 @@ public class FontLocatorTests
     public void WithoutTheGameFontSystemFontsAreUsedWithOneLogLine()
     {
         var empty = Directory.CreateTempSubdirectory("kurunoki-nofonts-").FullName;
-        var before = Log.Sink;
+        var before = EngineLog.Sink;
         var log = new MemoryLogSink();
-        Log.Sink = log;
+        EngineLog.Sink = log;
         try
         {
             using var fonts = FontLocator.Load(empty);
@@ -24,7 +24,7 @@ public class FontLocatorTests
         }
         finally
         {
-            Log.Sink = before;
+            EngineLog.Sink = before;
             Directory.Delete(empty, recursive: true);
         }
     }

@@ -7,14 +7,14 @@ namespace Kurunoki.App.Tests.Text;
 public sealed class FontSetTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("kurunoki-fontset-").FullName;
-    private readonly ILogSink before = Log.Sink;
+    private readonly ILogSink before = EngineLog.Sink;
     private readonly MemoryLogSink log = new();
 
-    public FontSetTests() => Log.Sink = log;
+    public FontSetTests() => EngineLog.Sink = log;
 
     public void Dispose()
     {
-        Log.Sink = before;
+        EngineLog.Sink = before;
         Directory.Delete(folder, recursive: true);
     }
 

@@ -17,7 +17,7 @@ public static class WindowChild
         }
         var folder = args[2];
         var log = new MemoryLogSink();
-        Log.Sink = log;
+        EngineLog.Sink = log;
         try
         {
             switch (args[1])

@@ -1,6 +1,8 @@
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.Rendering.Software;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Tests.Assets;
 

@@ -6,13 +6,13 @@ namespace Kurunoki.Engine.Tests.Assets;
 /// <summary>A headless world whose data, bundle and resources folders are a fresh temporary folder, with the log captured.</summary>
 public sealed class TempWorld : IDisposable
 {
-    private readonly ILogSink previousSink = Log.Sink;
+    private readonly ILogSink previousSink = EngineLog.Sink;
 
     public TempWorld()
     {
         Root = Path.Combine(Path.GetTempPath(), "kurunoki-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
-        Log.Sink = LogLines;
+        EngineLog.Sink = LogLines;
         Host = new HeadlessHost(platform: new PlatformInfo
         {
             PersistentDataPath = DataPath,
@@ -39,7 +39,7 @@ public sealed class TempWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Log.Sink = previousSink;
+        EngineLog.Sink = previousSink;
         try
         {
             Directory.Delete(Root, recursive: true);

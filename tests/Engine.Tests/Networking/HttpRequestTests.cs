@@ -6,6 +6,7 @@ using Kurunoki.AppServer;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Networking;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Engine.Tests.Networking;
 

@@ -96,8 +96,8 @@ public sealed class LifecycleTests : IDisposable
     public void AnExceptionInUpdateIsLoggedAndOtherBehavioursStillRun()
     {
         var sink = new Kurunoki.Engine.Diagnostics.MemoryLogSink();
-        var previous = Kurunoki.Engine.Diagnostics.Log.Sink;
-        Kurunoki.Engine.Diagnostics.Log.Sink = sink;
+        var previous = Kurunoki.Engine.Diagnostics.EngineLog.Sink;
+        Kurunoki.Engine.Diagnostics.EngineLog.Sink = sink;
         try
         {
             Recorder.Events.Clear();
@@ -109,7 +109,7 @@ public sealed class LifecycleTests : IDisposable
         }
         finally
         {
-            Kurunoki.Engine.Diagnostics.Log.Sink = previous;
+            Kurunoki.Engine.Diagnostics.EngineLog.Sink = previous;
         }
     }
 

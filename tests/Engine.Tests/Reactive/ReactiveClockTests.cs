@@ -1,7 +1,7 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Tests.Assets;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Engine.World;
 using R3;
 
 namespace Kurunoki.Engine.Tests.Reactive;

@@ -210,8 +210,8 @@ public class ControlTests : TweenFixture
     public void A_throwing_callback_is_logged_and_the_other_tweens_go_on()
     {
         var sink = new MemoryLogSink();
-        var previous = Log.Sink;
-        Log.Sink = sink;
+        var previous = EngineLog.Sink;
+        EngineLog.Sink = sink;
         try
         {
             var after = 0f;
@@ -227,7 +227,7 @@ public class ControlTests : TweenFixture
         }
         finally
         {
-            Log.Sink = previous;
+            EngineLog.Sink = previous;
         }
     }
 

@@ -111,8 +111,8 @@ public sealed class ImageTests : IDisposable
     public void AFailingEffectIsLoggedAndTheFrameGoesOn()
     {
         var sink = new MemoryLogSink();
-        var previous = Log.Sink;
-        Log.Sink = sink;
+        var previous = EngineLog.Sink;
+        EngineLog.Sink = sink;
         try
         {
             var image = ImageAt("broken", canvas.Transform, Vector2.Zero, new Vector2(40, 20));
@@ -124,7 +124,7 @@ public sealed class ImageTests : IDisposable
         }
         finally
         {
-            Log.Sink = previous;
+            EngineLog.Sink = previous;
         }
     }
 

@@ -51,8 +51,8 @@ public sealed class CameraAndColliderEffectsTests
     public void ScaleCamera_without_a_main_camera_says_so()
     {
         var logs = new MemoryLogSink();
-        var previous = Log.Sink;
-        Log.Sink = logs;
+        var previous = EngineLog.Sink;
+        EngineLog.Sink = logs;
         try
         {
             using var host = new HeadlessHost(640, 1120);
@@ -62,7 +62,7 @@ public sealed class CameraAndColliderEffectsTests
         }
         finally
         {
-            Log.Sink = previous;
+            EngineLog.Sink = previous;
         }
     }
 
@@ -115,13 +115,13 @@ public sealed class CameraAndColliderEffectsTests
 
     private sealed class ColliderWorld : IDisposable
     {
-        private readonly ILogSink previousSink = Log.Sink;
-        private readonly bool previousEnabled = Log.Enabled;
+        private readonly ILogSink previousSink = EngineLog.Sink;
+        private readonly bool previousEnabled = EngineLog.Enabled;
 
         public ColliderWorld()
         {
-            Log.Sink = Logs;
-            Log.Enabled = true;
+            EngineLog.Sink = Logs;
+            EngineLog.Enabled = true;
             Host = new HeadlessHost(640, 1120);
             // Size 560 over 1120 pixels: one pixel is one world unit, the origin at the screen's centre.
             AddCamera(560f);
@@ -144,8 +144,8 @@ public sealed class CameraAndColliderEffectsTests
         {
             Time.TimeScale = 1f;
             Host.Dispose();
-            Log.Sink = previousSink;
-            Log.Enabled = previousEnabled;
+            EngineLog.Sink = previousSink;
+            EngineLog.Enabled = previousEnabled;
         }
     }
 

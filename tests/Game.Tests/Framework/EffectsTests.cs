@@ -15,14 +15,14 @@ public sealed class EffectsTests : IDisposable
     private const float Width = 200f;
     private const float Height = 50f;
 
-    private readonly ILogSink previousSink = Log.Sink;
-    private readonly bool previousEnabled = Log.Enabled;
+    private readonly ILogSink previousSink = EngineLog.Sink;
+    private readonly bool previousEnabled = EngineLog.Enabled;
     private HeadlessHost host;
 
     public EffectsTests()
     {
-        Log.Sink = Logs;
-        Log.Enabled = true;
+        EngineLog.Sink = Logs;
+        EngineLog.Enabled = true;
         host = new HeadlessHost(640, 1120);
     }
 
@@ -32,8 +32,8 @@ public sealed class EffectsTests : IDisposable
     {
         Time.TimeScale = 1f;
         host.Dispose();
-        Log.Sink = previousSink;
-        Log.Enabled = previousEnabled;
+        EngineLog.Sink = previousSink;
+        EngineLog.Enabled = previousEnabled;
     }
 
     // One 200 x 50 quad around its centre, u over 0.25..0.75 as from a sprite in an atlas.

@@ -13,8 +13,8 @@ namespace Kurunoki.Game.Tests.Framework;
 /// <summary>A headless world with the game's scenes registered and the root object created, as start-up does.</summary>
 public class FrameworkFixture : IDisposable
 {
-    private readonly ILogSink previousSink = Log.Sink;
-    private readonly bool previousEnabled = Log.Enabled;
+    private readonly ILogSink previousSink = EngineLog.Sink;
+    private readonly bool previousEnabled = EngineLog.Enabled;
 
     public FrameworkFixture(int width = 640, int height = 1120)
     {
@@ -23,8 +23,8 @@ public class FrameworkFixture : IDisposable
         MyOptIn.SetCompleted(true);
         MyClickManager.Probe = null;
         AdManager.Clock = () => AdClock;
-        Log.Enabled = true;
-        Log.Sink = Logs;
+        EngineLog.Enabled = true;
+        EngineLog.Sink = Logs;
         Host = new HeadlessHost(width, height);
         Host.World.TargetFrameRate = 30;
         GameScenes.RegisterAll(Host.World.Scenes);
@@ -62,8 +62,8 @@ public class FrameworkFixture : IDisposable
     {
         Host.Dispose();
         AdManager.Clock = static () => Kurunoki.Engine.Timing.Time.RealtimeSinceStartup;
-        Log.Sink = previousSink;
-        Log.Enabled = previousEnabled;
+        EngineLog.Sink = previousSink;
+        EngineLog.Enabled = previousEnabled;
         GC.SuppressFinalize(this);
     }
 }

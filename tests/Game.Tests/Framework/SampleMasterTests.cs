@@ -65,15 +65,15 @@ public sealed class SampleMasterTests
     private static List<(LogLevel Level, string Message)> Logged(Action action)
     {
         var sink = new MemoryLogSink();
-        var previous = (Log.Sink, Log.Enabled);
-        (Log.Sink, Log.Enabled) = (sink, true);
+        var previous = (EngineLog.Sink, EngineLog.Enabled);
+        (EngineLog.Sink, EngineLog.Enabled) = (sink, true);
         try
         {
             action();
         }
         finally
         {
-            (Log.Sink, Log.Enabled) = previous;
+            (EngineLog.Sink, EngineLog.Enabled) = previous;
         }
         return [.. sink.Lines];
     }

@@ -19,15 +19,15 @@ public sealed class StartUpFixture : IDisposable
 {
     public const string Table = "etc_data_" + MainShori.StoreName;
 
-    private readonly ILogSink previousSink = Log.Sink;
-    private readonly bool previousEnabled = Log.Enabled;
+    private readonly ILogSink previousSink = EngineLog.Sink;
+    private readonly bool previousEnabled = EngineLog.Enabled;
     private readonly Func<Kurunoki.Engine.Objects.Transform, MyLoading?> previousOverlay = FadeManager.OverlayFactory;
 
     public StartUpFixture()
     {
         Folder = Path.Combine(Path.GetTempPath(), "kurunoki-startup-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
-        Log.Sink = Logs;
+        EngineLog.Sink = Logs;
     }
 
     public string Folder { get; }
@@ -74,7 +74,7 @@ public sealed class StartUpFixture : IDisposable
         AdManager.Clock = () => AdClock;
         // The frame rate is left to the game's scenes, as the window leaves it.
         Host = new HeadlessHost(640, 1120, new PlatformInfo { PersistentDataPath = Folder });
-        Log.Enabled = true;
+        EngineLog.Enabled = true;
         var watch = Stopwatch.StartNew();
         GameBoot.Start(Host.World);
         StepSeconds = watch.Elapsed.TotalSeconds;
@@ -127,8 +127,8 @@ public sealed class StartUpFixture : IDisposable
         MyClickManager.Probe = null;
         FadeManager.OverlayFactory = previousOverlay;
         AdManager.Clock = static () => Kurunoki.Engine.Timing.Time.RealtimeSinceStartup;
-        Log.Sink = previousSink;
-        Log.Enabled = previousEnabled;
+        EngineLog.Sink = previousSink;
+        EngineLog.Enabled = previousEnabled;
         SqliteConnection.ClearAllPools();
         try
         {

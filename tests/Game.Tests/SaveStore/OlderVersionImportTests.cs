@@ -111,17 +111,17 @@ public sealed class OlderVersionImportTests : IDisposable
         File.WriteAllBytes(older + "kurunokiDB.db-journal-x_prim", PrimFile());
         File.WriteAllBytes(older + "other.sol_prim", PrimFile());
         var sink = new MemoryLogSink();
-        var previous = Log.Sink;
-        Log.Sink = sink;
-        Log.Enabled = true;
+        var previous = EngineLog.Sink;
+        EngineLog.Sink = sink;
+        EngineLog.Enabled = true;
         try
         {
             fixture.Open(debug: true);
         }
         finally
         {
-            Log.Sink = previous;
-            Log.Enabled = false;
+            EngineLog.Sink = previous;
+            EngineLog.Enabled = false;
         }
 
         Assert.Equal([StoreFixture.Table], MySQL.sharedObjects!.Keys);
@@ -147,8 +147,8 @@ public sealed class OlderVersionImportTests : IDisposable
         // Values already read this run, one of which the encoding refuses: the import's flush fails.
         MySQL.sharedObjects = new() { [StoreFixture.Table] = new() { ["ok"] = 1, ["bad"] = new List<List<List<int>>> { new() { new() { 1 } } } } };
         var sink = new MemoryLogSink();
-        var previous = Log.Sink;
-        Log.Sink = sink;
+        var previous = EngineLog.Sink;
+        EngineLog.Sink = sink;
         try
         {
             var store = fixture.Open();
@@ -163,7 +163,7 @@ public sealed class OlderVersionImportTests : IDisposable
         }
         finally
         {
-            Log.Sink = previous;
+            EngineLog.Sink = previous;
         }
     }
 

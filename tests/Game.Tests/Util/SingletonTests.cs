@@ -2,6 +2,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Scenes;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Util;
 

@@ -3,7 +3,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Services;
 using Kurunoki.Game.Util;
 using Kurunoki.Game.Util.Logging;
-using Log = Kurunoki.Engine.Diagnostics.Log;
+using Log = Kurunoki.Engine.Diagnostics.EngineLog;
 
 namespace Kurunoki.Game.Tests.Util;
 

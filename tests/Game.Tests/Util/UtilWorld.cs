@@ -8,15 +8,15 @@ namespace Kurunoki.Game.Tests.Util;
 /// <summary>A headless world with a fresh data folder, the log captured, inert services and an open save store.</summary>
 public sealed class UtilWorld : IDisposable
 {
-    private readonly ILogSink previousSink = Log.Sink;
+    private readonly ILogSink previousSink = EngineLog.Sink;
     private readonly SqlDatabase database;
 
     public UtilWorld()
     {
         Root = Path.Combine(Path.GetTempPath(), "kurunoki-util-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataPath);
-        Log.Sink = Lines;
-        Log.Enabled = true;
+        EngineLog.Sink = Lines;
+        EngineLog.Enabled = true;
         GameServices.Reset();
         Host = new HeadlessHost(platform: new PlatformInfo { PersistentDataPath = DataPath });
         database = new SqlDatabase(Path.Combine(Root, "save.db"));
@@ -45,8 +45,8 @@ public sealed class UtilWorld : IDisposable
         GameStore.Current = null;
         database.Dispose();
         GameServices.Reset();
-        Log.Sink = previousSink;
-        Log.Enabled = false;
+        EngineLog.Sink = previousSink;
+        EngineLog.Enabled = false;
         try
         {
             Directory.Delete(Root, recursive: true);

@@ -6,13 +6,13 @@ namespace Kurunoki.ContentBuild.Atlases;
 /// </summary>
 public sealed class MaxRectsBin
 {
-    private readonly List<PixelRect> _free;
+    private readonly List<PixelRect> freeRects;
 
     public MaxRectsBin(int width, int height)
     {
         Width = width;
         Height = height;
-        _free = [new PixelRect(0, 0, width, height)];
+        freeRects = [new PixelRect(0, 0, width, height)];
     }
 
     public int Width { get; }
@@ -25,7 +25,7 @@ public sealed class MaxRectsBin
         PixelRect? best = null;
         var bestShort = int.MaxValue;
         var bestLong = int.MaxValue;
-        foreach (var free in _free)
+        foreach (var free in freeRects)
         {
             if (free.W >= w && free.H >= h)
             {
@@ -50,10 +50,10 @@ public sealed class MaxRectsBin
 
     private void Place(PixelRect used)
     {
-        var count = _free.Count;
+        var count = freeRects.Count;
         for (var i = 0; i < count; i++)
         {
-            var free = _free[i];
+            var free = freeRects[i];
             if (!free.Intersects(used))
             {
                 continue;
@@ -61,25 +61,25 @@ public sealed class MaxRectsBin
 
             if (used.X > free.X)
             {
-                _free.Add(new PixelRect(free.X, free.Y, used.X - free.X, free.H));
+                freeRects.Add(new PixelRect(free.X, free.Y, used.X - free.X, free.H));
             }
 
             if (used.Right < free.Right)
             {
-                _free.Add(new PixelRect(used.Right, free.Y, free.Right - used.Right, free.H));
+                freeRects.Add(new PixelRect(used.Right, free.Y, free.Right - used.Right, free.H));
             }
 
             if (used.Y > free.Y)
             {
-                _free.Add(new PixelRect(free.X, free.Y, free.W, used.Y - free.Y));
+                freeRects.Add(new PixelRect(free.X, free.Y, free.W, used.Y - free.Y));
             }
 
             if (used.Bottom < free.Bottom)
             {
-                _free.Add(new PixelRect(free.X, used.Bottom, free.W, free.Bottom - used.Bottom));
+                freeRects.Add(new PixelRect(free.X, used.Bottom, free.W, free.Bottom - used.Bottom));
             }
 
-            _free.RemoveAt(i);
+            freeRects.RemoveAt(i);
             i--;
             count--;
         }
@@ -89,20 +89,20 @@ public sealed class MaxRectsBin
 
     private void Prune()
     {
-        for (var i = 0; i < _free.Count; i++)
+        for (var i = 0; i < freeRects.Count; i++)
         {
-            for (var j = i + 1; j < _free.Count; j++)
+            for (var j = i + 1; j < freeRects.Count; j++)
             {
-                if (_free[j].Contains(_free[i]))
+                if (freeRects[j].Contains(freeRects[i]))
                 {
-                    _free.RemoveAt(i);
+                    freeRects.RemoveAt(i);
                     i--;
                     break;
                 }
 
-                if (_free[i].Contains(_free[j]))
+                if (freeRects[i].Contains(freeRects[j]))
                 {
-                    _free.RemoveAt(j);
+                    freeRects.RemoveAt(j);
                     j--;
                 }
             }

@@ -3,11 +3,11 @@ namespace Kurunoki.ContentBuild.Sound;
 /// <summary>A second-order filter (RBJ cookbook): lowpass, highpass or bandpass.</summary>
 public sealed class Biquad
 {
-    private readonly string _type;
-    private readonly double _q;
-    private readonly int _sampleRate;
-    private double _b0, _b1, _b2, _a1, _a2;
-    private double _x1, _x2, _y1, _y2;
+    private readonly string type;
+    private readonly double q;
+    private readonly int sampleRate;
+    private double b0, b1, b2, a1, a2;
+    private double x1, x2, y1, y2;
 
     public Biquad(string type, double frequency, double q, int sampleRate)
     {
@@ -16,9 +16,9 @@ public sealed class Biquad
             throw new FormatException($"unknown filter type \"{type}\" (expected lowpass, highpass or bandpass)");
         }
 
-        _type = type;
-        _q = Math.Max(q, 0.1);
-        _sampleRate = sampleRate;
+        this.type = type;
+        this.q = Math.Max(q, 0.1);
+        this.sampleRate = sampleRate;
         SetFrequency(frequency);
     }
 
@@ -26,12 +26,12 @@ public sealed class Biquad
 
     public void SetFrequency(double frequency)
     {
-        var f = Math.Clamp(frequency, 10, (_sampleRate * 0.5) - 50);
-        var w = 2 * Math.PI * f / _sampleRate;
+        var f = Math.Clamp(frequency, 10, (sampleRate * 0.5) - 50);
+        var w = 2 * Math.PI * f / sampleRate;
         var cos = Math.Cos(w);
-        var alpha = Math.Sin(w) / (2 * _q);
+        var alpha = Math.Sin(w) / (2 * q);
         double b0, b1, b2;
-        switch (_type)
+        switch (type)
         {
             case "lowpass":
                 b0 = (1 - cos) / 2;
@@ -51,20 +51,20 @@ public sealed class Biquad
         }
 
         var a0 = 1 + alpha;
-        _b0 = b0 / a0;
-        _b1 = b1 / a0;
-        _b2 = b2 / a0;
-        _a1 = -2 * cos / a0;
-        _a2 = (1 - alpha) / a0;
+        this.b0 = b0 / a0;
+        this.b1 = b1 / a0;
+        this.b2 = b2 / a0;
+        a1 = -2 * cos / a0;
+        a2 = (1 - alpha) / a0;
     }
 
     public double Process(double x)
     {
-        var y = (_b0 * x) + (_b1 * _x1) + (_b2 * _x2) - (_a1 * _y1) - (_a2 * _y2);
-        _x2 = _x1;
-        _x1 = x;
-        _y2 = _y1;
-        _y1 = y;
+        var y = (b0 * x) + (b1 * x1) + (b2 * x2) - (a1 * y1) - (a2 * y2);
+        x2 = x1;
+        x1 = x;
+        y2 = y1;
+        y1 = y;
         return y;
     }
 }

@@ -12,13 +12,13 @@ public sealed partial class BundleArchive : IDisposable
     /// <summary>The manifest's entry name.</summary>
     public const string ManifestEntryName = "manifest.json";
 
-    private readonly ZipArchive _zip;
-    private readonly Lock _gate = new();
-    private bool _disposed;
+    private readonly ZipArchive zip;
+    private readonly Lock gate = new();
+    private bool disposed;
 
     private BundleArchive(ZipArchive zip, BundleManifest manifest, string source)
     {
-        _zip = zip;
+        this.zip = zip;
         Manifest = manifest;
         Source = source;
     }
@@ -80,20 +80,20 @@ public sealed partial class BundleArchive : IDisposable
     /// <summary>Whether the archive holds an entry of that name.</summary>
     public bool HasEntry(string entryName)
     {
-        lock (_gate)
+        lock (gate)
         {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            return _zip.GetEntry(entryName) is not null;
+            ObjectDisposedException.ThrowIf(disposed, this);
+            return zip.GetEntry(entryName) is not null;
         }
     }
 
     /// <summary>The whole content of one entry; throws <see cref="BundleFormatException"/> when it is absent or unreadable.</summary>
     public byte[] ReadEntry(string entryName)
     {
-        lock (_gate)
+        lock (gate)
         {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            var entry = _zip.GetEntry(entryName)
+            ObjectDisposedException.ThrowIf(disposed, this);
+            var entry = zip.GetEntry(entryName)
                 ?? throw new BundleFormatException($"Bundle {Source} has no entry \"{entryName}\"") { BundlePath = Source };
             try
             {
@@ -114,15 +114,15 @@ public sealed partial class BundleArchive : IDisposable
 
     public void Dispose()
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_disposed)
+            if (disposed)
             {
                 return;
             }
 
-            _disposed = true;
-            _zip.Dispose();
+            disposed = true;
+            zip.Dispose();
         }
     }
 

@@ -9,17 +9,17 @@ namespace Kurunoki.Engine.Assets.BundleFormat;
 /// </summary>
 public sealed class BundleWriter
 {
-    private readonly string _name;
-    private readonly List<SpriteRecord> _sprites = [];
-    private readonly List<ClipRecord> _clips = [];
-    private readonly List<TextRecord> _texts = [];
-    private readonly List<string> _prefabs = [];
-    private readonly SortedDictionary<string, (byte[] Bytes, bool Compress)> _entries = new(StringComparer.Ordinal);
+    private readonly string name;
+    private readonly List<SpriteRecord> sprites = [];
+    private readonly List<ClipRecord> clips = [];
+    private readonly List<TextRecord> texts = [];
+    private readonly List<string> prefabs = [];
+    private readonly SortedDictionary<string, (byte[] Bytes, bool Compress)> entries = new(StringComparer.Ordinal);
 
     public BundleWriter(string bundleName)
     {
         ArgumentException.ThrowIfNullOrEmpty(bundleName);
-        _name = bundleName;
+        name = bundleName;
     }
 
     /// <summary>Adds atlas page <paramref name="page"/> as PNG bytes (stored, not recompressed).</summary>
@@ -32,7 +32,7 @@ public sealed class BundleWriter
     public void AddSprite(SpriteRecord sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
-        _sprites.Add(sprite);
+        sprites.Add(sprite);
     }
 
     /// <summary>Adds a clip: its WAV bytes and the format facts the manifest carries.</summary>
@@ -41,7 +41,7 @@ public sealed class BundleWriter
         ArgumentException.ThrowIfNullOrEmpty(name);
         var entry = BundleManifest.ClipEntryName(name);
         AddEntry(entry, wav, compress: true);
-        _clips.Add(new ClipRecord { Name = name, Entry = entry, SampleRate = sampleRate, Channels = channels, Samples = samples, Loop = loop });
+        clips.Add(new ClipRecord { Name = name, Entry = entry, SampleRate = sampleRate, Channels = channels, Samples = samples, Loop = loop });
     }
 
     public void AddText(string name, byte[] utf8)
@@ -49,27 +49,27 @@ public sealed class BundleWriter
         ArgumentException.ThrowIfNullOrEmpty(name);
         var entry = BundleManifest.TextEntryName(name);
         AddEntry(entry, utf8, compress: true);
-        _texts.Add(new TextRecord { Name = name, Entry = entry });
+        texts.Add(new TextRecord { Name = name, Entry = entry });
     }
 
     /// <summary>Lists a prefab by name; its layout is registered in code, the bundle only names it.</summary>
     public void AddPrefab(string name)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        if (_prefabs.Contains(name, StringComparer.Ordinal))
+        if (prefabs.Contains(name, StringComparer.Ordinal))
         {
             throw new ArgumentException($"Prefab \"{name}\" is listed twice.", nameof(name));
         }
-        _prefabs.Add(name);
+        prefabs.Add(name);
     }
 
     public BundleManifest BuildManifest() => new()
     {
-        Name = _name,
-        Sprites = [.. _sprites],
-        Clips = [.. _clips],
-        Texts = [.. _texts],
-        Prefabs = [.. _prefabs],
+        Name = name,
+        Sprites = [.. sprites],
+        Clips = [.. clips],
+        Texts = [.. texts],
+        Prefabs = [.. prefabs],
     };
 
     /// <summary>Writes the archive to <paramref name="path"/>, replacing any file there.</summary>
@@ -112,7 +112,7 @@ public sealed class BundleWriter
             JsonSerializer.Serialize(output, BuildManifest(), BundleManifestJson.Default.BundleManifest);
         }
 
-        foreach (var (name, (bytes, compress)) in _entries)
+        foreach (var (name, (bytes, compress)) in entries)
         {
             var entry = zip.CreateEntry(name, compress ? CompressionLevel.Optimal : CompressionLevel.NoCompression);
             using var output = entry.Open();
@@ -123,9 +123,9 @@ public sealed class BundleWriter
     private void AddEntry(string name, byte[] bytes, bool compress)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        if (!_entries.TryAdd(name, (bytes, compress)))
+        if (!entries.TryAdd(name, (bytes, compress)))
         {
-            throw new ArgumentException($"Bundle {_name} already has an entry \"{name}\"", nameof(name));
+            throw new ArgumentException($"Bundle {this.name} already has an entry \"{name}\"", nameof(name));
         }
     }
 }

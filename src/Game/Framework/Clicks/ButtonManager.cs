@@ -2,6 +2,7 @@ using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.Util;
 
@@ -32,9 +33,9 @@ public sealed class ButtonManager : Singleton<ButtonManager>
     public void addEventListener(GameObject obj, Action<MouseEvent> callback, float size, int key)
     {
         ArgumentNullException.ThrowIfNull(obj);
-        Log.Debug("addEventListener***");
-        Log.Debug("obj=" + obj);
-        Log.Debug("size=" + size);
+        EngineLog.Debug("addEventListener***");
+        EngineLog.Debug("obj=" + obj);
+        EngineLog.Debug("size=" + size);
         if (!clickEvents.TryAdd(obj, callback))
         {
             throw new ArgumentException($"The button \"{obj.Name}\" is already registered.", nameof(obj));
@@ -93,7 +94,7 @@ public sealed class ButtonManager : Singleton<ButtonManager>
     public void OnDown(MouseEvent e)
     {
         var obj = e.currentTarget!;
-        Log.Debug("OnDown" + obj);
+        EngineLog.Debug("OnDown" + obj);
         obj.Transform.LocalScale = new Vector3(objPressSizeXs[obj], objPressSizeYs[obj], 0f);
         touchDownTimes[obj] = GameTime;
     }
@@ -101,19 +102,19 @@ public sealed class ButtonManager : Singleton<ButtonManager>
     public void OnUp(MouseEvent e)
     {
         var obj = e.currentTarget!;
-        Log.Debug("OnUp" + obj);
+        EngineLog.Debug("OnUp" + obj);
         var lag = GameTime - touchDownTimes[obj];
         touchDownTimeLags[obj] = (float)lag;
         Restore(obj);
         if (lag > toleranceTimeLag + PressLengthSlack)
         {
-            Log.Debug("タイムオーバー");
+            EngineLog.Debug("タイムオーバー");
             return;
         }
         if (objPressedSE.TryGetValue(obj, out var tag))
         {
-            Log.Debug("存在する");
-            Log.Debug("中身=" + tag);
+            EngineLog.Debug("存在する");
+            EngineLog.Debug("中身=" + tag);
             if (tag.Length > 0)
             {
                 SoundManager.Instance.playSE(tag, 0);
@@ -121,7 +122,7 @@ public sealed class ButtonManager : Singleton<ButtonManager>
         }
         else
         {
-            Log.Debug("存在しない");
+            EngineLog.Debug("存在しない");
             SoundManager.Instance.playSE(defaultPressedSE, 0);
         }
         clickEvents[obj](e);
@@ -130,7 +131,7 @@ public sealed class ButtonManager : Singleton<ButtonManager>
     public void OnOut(MouseEvent e)
     {
         var obj = e.currentTarget!;
-        Log.Debug("OnOut" + obj);
+        EngineLog.Debug("OnOut" + obj);
         Restore(obj);
     }
 

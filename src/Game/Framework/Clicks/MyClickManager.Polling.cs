@@ -25,7 +25,7 @@ public sealed partial class MyClickManager
             return;
         }
         clickedObject = hit.GameObject;
-        Log.Debug("RaycastのHitターゲットは" + hit.Transform.GetHierarchyPath());
+        EngineLog.Debug("RaycastのHitターゲットは" + hit.Transform.GetHierarchyPath());
     }
 
     /// <summary>The walks polled on the primary button: down, then a move every held frame, then click and up.
@@ -62,7 +62,7 @@ public sealed partial class MyClickManager
             }
             if (logNames)
             {
-                Log.Debug(h.Name);
+                EngineLog.Debug(h.Name);
             }
             if (AdaptorOf(r) is not { } adaptor)
             {

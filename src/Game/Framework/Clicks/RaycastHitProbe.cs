@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Raycasting;
 
 namespace Kurunoki.Game.Framework.Clicks;
 

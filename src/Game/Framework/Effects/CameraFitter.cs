@@ -33,7 +33,7 @@ public sealed class CameraFitter : Behaviour
     {
         if (!TryGetComponent<Camera>(out var camera))
         {
-            Log.Error("CameraFitter on \"" + Name + "\": the object has no camera to fit.");
+            EngineLog.Error("CameraFitter on \"" + Name + "\": the object has no camera to fit.");
             return;
         }
         float w = Screen.Width, h = Screen.Height;

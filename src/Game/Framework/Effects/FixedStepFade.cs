@@ -38,7 +38,7 @@ public abstract class FixedStepFade : Behaviour
     {
         if (!HasTarget)
         {
-            Log.Error(GetType().Name + " on \"" + Name + "\" has no " + TargetName + " to fade; it stops.");
+            EngineLog.Error(GetType().Name + " on \"" + Name + "\" has no " + TargetName + " to fade; it stops.");
             Enabled = false;
             return;
         }

@@ -21,7 +21,7 @@ public sealed class ScaleCamera : Behaviour
         cam = Camera.Main;
         if (cam is null)
         {
-            Log.Error("ScaleCamera on \"" + Name + "\": there is no main camera to fit.");
+            EngineLog.Error("ScaleCamera on \"" + Name + "\": there is no main camera to fit.");
             return;
         }
         // A window without area has no aspect; the camera keeps the size the scene gave it.

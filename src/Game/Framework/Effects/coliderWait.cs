@@ -34,20 +34,20 @@ public sealed class coliderWait : Behaviour
 
     public static IEnumerator wait_off_colider(float sec, GameObject obj)
     {
-        Log.Debug("sec ==== " + sec.ToString(CultureInfo.InvariantCulture));
+        EngineLog.Debug("sec ==== " + sec.ToString(CultureInfo.InvariantCulture));
         ArgumentNullException.ThrowIfNull(obj);
         if (!obj.TryGetComponent<BoxCollider2D>(out var box))
         {
             yield break;
         }
         var name = obj.Name;
-        Log.Debug(name + "　の当たり判定を一時的に停止");
+        EngineLog.Debug(name + "　の当たり判定を一時的に停止");
         box.Enabled = false;
         yield return new WaitForSeconds(sec);
         if (obj.IsAlive() && box.IsAlive())
         {
             box.Enabled = true;
-            Log.Debug(obj.Name + "　の当たり判定を復活");
+            EngineLog.Debug(obj.Name + "　の当たり判定を復活");
         }
     }
 }

@@ -30,7 +30,7 @@ public sealed class SpriteDataMaster : Singleton<SpriteDataMaster>
 
     public Sprite? getStageItem(string spriteTag)
     {
-        Log.Debug("getStageItem:" + spriteTag);
+        EngineLog.Debug("getStageItem:" + spriteTag);
         return Get(StageItems, MainEngine.resources_stageitem_sprite, nameof(MainEngine.resources_stageitem_sprite), spriteTag);
     }
 
@@ -84,13 +84,13 @@ public sealed class SpriteDataMaster : Singleton<SpriteDataMaster>
         }
         if (!atlas.IsAlive())
         {
-            Log.Debug("[SpriteDataMaster]: Get() @ アトラスが未ロード: " + atlasName + " / " + spriteTag);
+            EngineLog.Debug("[SpriteDataMaster]: Get() @ アトラスが未ロード: " + atlasName + " / " + spriteTag);
             return null;
         }
         var sprite = atlas.GetSprite(spriteTag);
         if (sprite is null)
         {
-            Log.Warning("[SpriteDataMaster]: Get() @ スプライトがありません: " + atlasName + " / " + spriteTag);
+            EngineLog.Warning("[SpriteDataMaster]: Get() @ スプライトがありません: " + atlasName + " / " + spriteTag);
         }
         cache[spriteTag] = sprite;
         return sprite;

@@ -40,7 +40,7 @@ public sealed partial class Pro
 
     public bool isReviewEnd()
     {
-        Log.Debug("reviewEndFlg=" + reviewEndFlg);
+        EngineLog.Debug("reviewEndFlg=" + reviewEndFlg);
         return reviewEndFlg > 0;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class Pro
     public bool IsReviewTiming()
     {
         var cleared = StageClearNum();
-        Log.Debug("レビュー StageClearNum=" + cleared);
+        EngineLog.Debug("レビュー StageClearNum=" + cleared);
         return !isReviewEnd() && cleared >= REVIEW_START_BORDER;
     }
 }

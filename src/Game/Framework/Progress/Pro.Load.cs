@@ -168,7 +168,7 @@ public sealed partial class Pro
         data["tutorialEndFlg"] = 0;
         data["volumeBGM"] = 1f;
         data["volumeSE"] = 1f;
-        Log.Debug("[Pro]: LoadProgress() @ 初期データを作成");
+        EngineLog.Debug("[Pro]: LoadProgress() @ 初期データを作成");
     }
 
     /// <summary>Missing or unreadable settings take their fresh values; the stage or bonus game chosen is kept inside the lists.</summary>
@@ -199,7 +199,7 @@ public sealed partial class Pro
         }
         if (clamped != saved)
         {
-            Log.Warning("[Pro]: ReadSettings() @ lastStageNo が範囲外: " + saved + " → " + clamped);
+            EngineLog.Warning("[Pro]: ReadSettings() @ lastStageNo が範囲外: " + saved + " → " + clamped);
         }
         return clamped;
     }

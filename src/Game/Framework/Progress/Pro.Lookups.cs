@@ -81,7 +81,7 @@ public sealed partial class Pro
             }
             if (!int.TryParse(row[(int)HINT_DATA.NO], NumberStyles.Integer, CultureInfo.InvariantCulture, out var rowNo))
             {
-                Log.Error("[Pro]: FindHint() @ HintData の NO が数字ではありません: 行 " + i + " \"" + row[(int)HINT_DATA.NO] + "\"");
+                EngineLog.Error("[Pro]: FindHint() @ HintData の NO が数字ではありません: 行 " + i + " \"" + row[(int)HINT_DATA.NO] + "\"");
                 continue;
             }
             if (rowNo == no)
@@ -101,7 +101,7 @@ public sealed partial class Pro
         var r = talkNo + 1;
         if (r < 0 || r >= rows.Count || rows[r].Length < column + 3)
         {
-            Log.Error("[Pro]: " + caller + "() @ 行がありません: おまけ " + omakeNo + " 番号 " + talkNo);
+            EngineLog.Error("[Pro]: " + caller + "() @ 行がありません: おまけ " + omakeNo + " 番号 " + talkNo);
             return ["", "", ""];
         }
         var row = rows[r];

@@ -21,7 +21,7 @@ public sealed partial class Pro
     /// <summary>The result at a rank (1 to 3), -1 when empty.</summary>
     public int GetOmakeRecode(int omakeNo, int rank)
     {
-        Log.Debug("GetOmakeRecode:omakeNo=" + omakeNo + " rank=" + rank);
+        EngineLog.Debug("GetOmakeRecode:omakeNo=" + omakeNo + " rank=" + rank);
         var record = OmakeRecord(omakeNo, nameof(GetOmakeRecode));
         if (record is null || rank < 1 || rank > GetOmakeRecordMax())
         {
@@ -36,8 +36,8 @@ public sealed partial class Pro
     /// <summary>Ranks a result among the top three (a tie ranks above the kept result); the rank taken, or 0.</summary>
     public int UpdateOmakeRecode(int omakeNo, int result)
     {
-        Log.Debug("UpdateOmakeRecode:omakeNo=" + omakeNo);
-        Log.Debug("UpdateOmakeRecode:result=" + result);
+        EngineLog.Debug("UpdateOmakeRecode:omakeNo=" + omakeNo);
+        EngineLog.Debug("UpdateOmakeRecode:result=" + result);
         var record = OmakeRecord(omakeNo, nameof(UpdateOmakeRecode));
         if (record is null)
         {
@@ -46,7 +46,7 @@ public sealed partial class Pro
         var max = GetOmakeRecordMax();
         for (var rank = 1; rank <= max; rank++)
         {
-            Log.Debug("UpdateOmakeRecode:rank" + rank + "=" + record[rank]);
+            EngineLog.Debug("UpdateOmakeRecode:rank" + rank + "=" + record[rank]);
             if (record[rank] > result)
             {
                 continue;
@@ -68,7 +68,7 @@ public sealed partial class Pro
         {
             if (dataLoadCompleteFlg)
             {
-                Log.Error("[Pro]: " + caller + "() @ おまけ番号が範囲外: " + omakeNo);
+                EngineLog.Error("[Pro]: " + caller + "() @ おまけ番号が範囲外: " + omakeNo);
             }
             return null;
         }

@@ -12,7 +12,7 @@ public sealed partial class Pro
         var so = main.IsAlive() ? main.so : null;
         if (so is null)
         {
-            Log.Warning("[Pro]: Save() @ セーブデータが開かれていないため保存しません");
+            EngineLog.Warning("[Pro]: Save() @ セーブデータが開かれていないため保存しません");
             return;
         }
         var data = so.data;

@@ -91,7 +91,7 @@ public sealed partial class Pro
                 break;
             }
         }
-        Log.Debug("ネコ音声再抽選=" + n);
+        EngineLog.Debug("ネコ音声再抽選=" + n);
         for (var i = 1; i <= SE_CAT_MAX; i++)
         {
             if (preCatSeNos[i] <= 0)

@@ -49,7 +49,7 @@ public sealed partial class Pro
         loadStageData();
         if (stageNo < 1 || stageNo >= saveSlots.Length)
         {
-            Log.Error("[Pro]: " + caller + "() @ ステージ番号が範囲外: " + stageNo + " (1～" + getStageMax() + ")");
+            EngineLog.Error("[Pro]: " + caller + "() @ ステージ番号が範囲外: " + stageNo + " (1～" + getStageMax() + ")");
             return -1;
         }
         return saveSlots[stageNo];
@@ -73,7 +73,7 @@ public sealed partial class Pro
         {
             return table;
         }
-        Log.Error("[Pro]: TakeTable() @ マスターテキストがありません: " + name);
+        EngineLog.Error("[Pro]: TakeTable() @ マスターテキストがありません: " + name);
         return [[]];
     }
 
@@ -91,7 +91,7 @@ public sealed partial class Pro
                 slots[stage] = slot;
                 continue;
             }
-            Log.Error("[Pro]: ReadSaveSlots() @ StageData の SAVE_NO が不正: 行 " + stage + " \"" + text + "\"");
+            EngineLog.Error("[Pro]: ReadSaveSlots() @ StageData の SAVE_NO が不正: 行 " + stage + " \"" + text + "\"");
             slots[stage] = stage;
         }
         return slots;

@@ -8,7 +8,7 @@ public sealed partial class Pro
 {
     public int GetStageClearStat(int stageNo)
     {
-        Log.Debug("GetStageClearStat:" + stageNo);
+        EngineLog.Debug("GetStageClearStat:" + stageNo);
         return Cell(stageNo, STAGE_CLEAR_STAT, nameof(GetStageClearStat));
     }
 
@@ -49,7 +49,7 @@ public sealed partial class Pro
     {
         if (SetCell(stageNo, STAGE_CLEAR_STAT, changeStatNo, nameof(SetStageClearStat)))
         {
-            Log.Debug("ステージ番号" + stageNo + "を" + changeStatNo + "に変更した");
+            EngineLog.Debug("ステージ番号" + stageNo + "を" + changeStatNo + "に変更した");
             Save();
         }
     }
@@ -57,7 +57,7 @@ public sealed partial class Pro
     /// <summary>Opens every unopened stage: the first two pages wait for their release animation, the rest are playable at once.</summary>
     public void OpenNewStage()
     {
-        Log.Debug("OpenNewStage");
+        EngineLog.Debug("OpenNewStage");
         var max = getStageMax();
         for (var stage = 1; stage <= max; stage++)
         {
@@ -145,7 +145,7 @@ public sealed partial class Pro
         {
             return true;
         }
-        Log.Error("[Pro]: " + caller + "() @ アイテム番号が範囲外: " + itemNo);
+        EngineLog.Error("[Pro]: " + caller + "() @ アイテム番号が範囲外: " + itemNo);
         return false;
     }
 
@@ -178,7 +178,7 @@ public sealed partial class Pro
         {
             if (dataLoadCompleteFlg)
             {
-                Log.Error("[Pro]: " + caller + "() @ セーブスロットがありません: " + slot);
+                EngineLog.Error("[Pro]: " + caller + "() @ セーブスロットがありません: " + slot);
             }
             return null;
         }

@@ -37,7 +37,7 @@ internal static class SaveValues
         }
         if (data.ContainsKey(key))
         {
-            Log.Warning("[Pro]: IntOr() @ 読めない値: " + key + " → " + fallback);
+            EngineLog.Warning("[Pro]: IntOr() @ 読めない値: " + key + " → " + fallback);
         }
         return fallback;
     }
@@ -50,7 +50,7 @@ internal static class SaveValues
         }
         if (data.ContainsKey(key))
         {
-            Log.Warning("[Pro]: FloatOr() @ 読めない値: " + key + " → " + fallback.ToString(CultureInfo.InvariantCulture));
+            EngineLog.Warning("[Pro]: FloatOr() @ 読めない値: " + key + " → " + fallback.ToString(CultureInfo.InvariantCulture));
         }
         return fallback;
     }
@@ -71,7 +71,7 @@ internal static class SaveValues
         }
         if (raw is not string text)
         {
-            Log.Error("[Pro]: Decode() @ " + key + " がテキストではありません: " + (raw?.GetType().Name ?? "null"));
+            EngineLog.Error("[Pro]: Decode() @ " + key + " がテキストではありません: " + (raw?.GetType().Name ?? "null"));
             return null;
         }
         try
@@ -80,7 +80,7 @@ internal static class SaveValues
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
-            Log.Error("[Pro]: Decode() @ " + key + " を読めません: " + e.Message);
+            EngineLog.Error("[Pro]: Decode() @ " + key + " を読めません: " + e.Message);
             return null;
         }
     }

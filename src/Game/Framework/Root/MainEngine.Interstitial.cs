@@ -13,8 +13,8 @@ public sealed partial class MainEngine
     public static bool InterAdCheckCallback(string beforeScene, string nextScene)
     {
         var s = AdManager.Instance.GetLastInterSec();
-        Log.Debug("SceneChangeCnt: " + SceneController.Instance.sceneChangeCnt + ", インステ経過秒数： " + s);
-        Log.Debug("BeforeScene: " + beforeScene + ", NextScene: " + nextScene);
+        EngineLog.Debug("SceneChangeCnt: " + SceneController.Instance.sceneChangeCnt + ", インステ経過秒数： " + s);
+        EngineLog.Debug("BeforeScene: " + beforeScene + ", NextScene: " + nextScene);
         if (beforeScene == TitleSceneName
             || nextScene == TitleSceneName
             || (beforeScene == "SelectScene" && nextScene == "GameScene")
@@ -37,15 +37,15 @@ public sealed partial class MainEngine
     {
         if (AdManager.Instance.GetLastInterSec() > 1.0f)
         {
-            Log.Debug("インステ再生条件満たしてます");
+            EngineLog.Debug("インステ再生条件満たしてます");
             return true;
         }
         return false;
     }
 
     public static void InterAdStartCallback(bool isVideoAd, InterAdType type) =>
-        Log.Debug("InterAdStartCallback() @ " + (isVideoAd ? "動画" : "静止") + "インステ開始。 区分: " + type);
+        EngineLog.Debug("InterAdStartCallback() @ " + (isVideoAd ? "動画" : "静止") + "インステ開始。 区分: " + type);
 
     public static void InterAdEndCallback(bool isVideoAd, InterAdType type) =>
-        Log.Debug("InterAdEndCallback() @ " + (isVideoAd ? "動画" : "静止") + "インステ終了。 区分: " + type);
+        EngineLog.Debug("InterAdEndCallback() @ " + (isVideoAd ? "動画" : "静止") + "インステ終了。 区分: " + type);
 }

@@ -19,9 +19,9 @@ public sealed partial class MainEngine
         ArgumentNullException.ThrowIfNull(loader);
         var csv = FillSample(loader.CSVs, SampleCsvName);
         var tsv = FillSample(loader.Texts, SampleTsvName);
-        Log.Debug("LoadMasterData() @ CSV データ");
+        EngineLog.Debug("LoadMasterData() @ CSV データ");
         LogRecords(csv);
-        Log.Debug("LoadMasterData() @ TSV データ");
+        EngineLog.Debug("LoadMasterData() @ TSV データ");
         LogRecords(tsv);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class MainEngine
         var master = new SampleMaster();
         if (!tables.TryGetValue(name, out var rows))
         {
-            Log.Error("[MainEngine]: LoadMasterData() @ the master text \"" + name + "\" is missing.");
+            EngineLog.Error("[MainEngine]: LoadMasterData() @ the master text \"" + name + "\" is missing.");
             return master;
         }
         try
@@ -39,7 +39,7 @@ public sealed partial class MainEngine
         }
         catch (FormatException e)
         {
-            Log.Error("[MainEngine]: LoadMasterData() @ \"" + name + "\": " + e.Message);
+            EngineLog.Error("[MainEngine]: LoadMasterData() @ \"" + name + "\": " + e.Message);
         }
         return master;
     }
@@ -48,7 +48,7 @@ public sealed partial class MainEngine
     {
         foreach (var item in master.Items)
         {
-            Log.Debug("LoadMasterData() @ " + item);
+            EngineLog.Debug("LoadMasterData() @ " + item);
         }
     }
 }

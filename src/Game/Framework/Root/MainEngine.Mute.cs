@@ -40,7 +40,7 @@ public sealed partial class MainEngine
             case string s when s.Equals("False", StringComparison.OrdinalIgnoreCase):
                 return false;
             default:
-                Log.Warning("[MainEngine]: LoadMuteSettings() @ the saved " + key + " is not a flag (" + (value?.ToString() ?? "null") + "); it is ignored.");
+                EngineLog.Warning("[MainEngine]: LoadMuteSettings() @ the saved " + key + " is not a flag (" + (value?.ToString() ?? "null") + "); it is ignored.");
                 return null;
         }
     }

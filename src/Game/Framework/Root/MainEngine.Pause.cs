@@ -7,11 +7,11 @@ public sealed partial class MainEngine
 {
     protected override void OnApplicationFocus(bool focused)
     {
-        Log.Debug("OnApplicationFocus() @ hasFocus: " + focused);
+        EngineLog.Debug("OnApplicationFocus() @ hasFocus: " + focused);
         OnApplicationPause(!focused);
     }
 
-    protected override void OnApplicationQuit() => Log.Debug("OnApplicationQuit");
+    protected override void OnApplicationQuit() => EngineLog.Debug("OnApplicationQuit");
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -19,23 +19,23 @@ public sealed partial class MainEngine
         {
             return;
         }
-        Log.Debug($"OnApplicationPause() @ pauseStatus: {paused}, paused: {Paused}");
+        EngineLog.Debug($"OnApplicationPause() @ pauseStatus: {paused}, paused: {Paused}");
         if (paused == Paused)
         {
-            Log.Debug("★★★★ 処理スキップ ★★★★");
+            EngineLog.Debug("★★★★ 処理スキップ ★★★★");
             return;
         }
         Paused = paused;
         if (paused)
         {
-            Log.Debug("★★★★ OnDeactivate ★★★★");
+            EngineLog.Debug("★★★★ OnDeactivate ★★★★");
             MainShori?.OnDeactivate();
             NotifyScene(static s => s._deactive());
             OnDeactivateHandler?.Invoke(this, EventArgs.Empty);
         }
         else
         {
-            Log.Debug("★★★★ OnActivate ★★★★");
+            EngineLog.Debug("★★★★ OnActivate ★★★★");
             MainShori?.OnActivate();
             NotifyScene(static s => s._active());
             OnActivateHandler?.Invoke(this, EventArgs.Empty);
@@ -58,7 +58,7 @@ public sealed partial class MainEngine
         }
         catch (Exception e)
         {
-            Log.Warning("[MainEngine]: scene notice skipped: " + e.Message);
+            EngineLog.Warning("[MainEngine]: scene notice skipped: " + e.Message);
         }
     }
 }

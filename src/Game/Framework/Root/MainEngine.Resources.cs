@@ -29,7 +29,7 @@ public sealed partial class MainEngine
     /// <summary>Opens the two resource bundles, one a frame, then skins the app wall.</summary>
     public IEnumerator LoadLocalResources()
     {
-        Log.Debug("LoadLocalResources() @ リソース読み込み開始");
+        EngineLog.Debug("LoadLocalResources() @ リソース読み込み開始");
         var zengamen = OpenBundle(ZengamenBundleName);
         yield return null;
         resources_zengamen = zengamen;
@@ -39,7 +39,7 @@ public sealed partial class MainEngine
         IsLoadedLocalResources = true;
         StartUpTimeline.Mark(StartUpTimeline.ResourcesStored);
         SystemSetup();
-        Log.Debug("LoadLocalResources() @ リソース読み込み完了");
+        EngineLog.Debug("LoadLocalResources() @ リソース読み込み完了");
     }
 
     /// <summary>Opens the ten atlas bundles, one a frame, and stores the atlas of each under its name.</summary>
@@ -50,11 +50,11 @@ public sealed partial class MainEngine
             var atlas = OpenBundle(name)?.LoadAsset<SpriteAtlas>(name);
             if (atlas is null)
             {
-                Log.Error("[MainEngine]: resourcesAssetBundleLoad() @ the bundle \"" + name + "\" holds no atlas of its name.");
+                EngineLog.Error("[MainEngine]: resourcesAssetBundleLoad() @ the bundle \"" + name + "\" holds no atlas of its name.");
             }
             yield return null;
             StoreAtlas(name, atlas);
-            Log.Debug(name + "=" + (atlas?.ToString() ?? "null"));
+            EngineLog.Debug(name + "=" + (atlas?.ToString() ?? "null"));
         }
         StartUpTimeline.Mark(StartUpTimeline.AtlasesStored);
     }
@@ -78,7 +78,7 @@ public sealed partial class MainEngine
         var bundle = AssetBundle.LoadFromFile(path);
         if (bundle is null)
         {
-            Log.Error("[MainEngine]: the bundle \"" + name + "\" could not be opened from " + path + ".");
+            EngineLog.Error("[MainEngine]: the bundle \"" + name + "\" could not be opened from " + path + ".");
         }
         return bundle;
     }

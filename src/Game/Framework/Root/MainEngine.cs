@@ -1,6 +1,6 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Ads;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Framework.Sound;
@@ -115,7 +115,7 @@ public sealed partial class MainEngine : Singleton<MainEngine>
     {
         if (so is not { } store)
         {
-            Log.Warning("[MainEngine]: PreProcessingPlayVideoAd() @ no save store to flush before the " + type + " video.");
+            EngineLog.Warning("[MainEngine]: PreProcessingPlayVideoAd() @ no save store to flush before the " + type + " video.");
             return;
         }
         store.flush();
@@ -124,5 +124,5 @@ public sealed partial class MainEngine : Singleton<MainEngine>
     /// <summary>False in the released build; read by the push wrapper.</summary>
     public static bool IsDebugMode() => DebugMode != DebugMode.Release;
 
-    public void OnReboot() => Log.Debug("OnReboot");
+    public void OnReboot() => EngineLog.Debug("OnReboot");
 }

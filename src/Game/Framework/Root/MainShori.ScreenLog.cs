@@ -34,7 +34,7 @@ public sealed partial class MainShori
         Line(text, "screenAspect: {0} ", width > 0 ? (float)height / width : 0f);
         Line(text, "w_aspect: {0}, h_aspect: {1} ", MainEngine.ScreenWidthAspect, MainEngine.ScreenHeightAspect);
         Line(text, "");
-        Log.Warning(text.ToString());
+        EngineLog.Warning(text.ToString());
     }
 
     private static void Line(StringBuilder text, string format, params object[] values) =>

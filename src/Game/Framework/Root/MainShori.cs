@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Ads;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Framework.Sound;
@@ -35,7 +36,7 @@ public sealed partial class MainShori : IDisposable
         this.main = main;
         deactiveTime = UtcNow();
 #if DEBUG
-        Log.Enabled = true;
+        EngineLog.Enabled = true;
 #else
         Log.Enabled = false;
 #endif
@@ -70,7 +71,7 @@ public sealed partial class MainShori : IDisposable
         }
         catch (InvalidOperationException e)
         {
-            Log.Error(LOG_TAG + " the save store could not be opened: " + e.Message);
+            EngineLog.Error(LOG_TAG + " the save store could not be opened: " + e.Message);
         }
         if (main.so is not { } store)
         {
@@ -86,7 +87,7 @@ public sealed partial class MainShori : IDisposable
     /// <summary>Once every opt-in step is settled: the ad manager and attribution may start.</summary>
     public void OnOptInCompleted()
     {
-        Log.Debug(LOG_TAG + " OnOptInCompleted() @ オプトイン完了後の初期化処理開始");
+        EngineLog.Debug(LOG_TAG + " OnOptInCompleted() @ オプトイン完了後の初期化処理開始");
         AdManager.Instance.Setup(MyOptIn.IDFA ?? "", MyUMP.CanRequestAds);
         MyTenjin.Connect();
     }
@@ -132,7 +133,7 @@ public sealed partial class MainShori : IDisposable
 
     public void OnDeactivate()
     {
-        Log.Debug(LOG_TAG + " OnDeactivate() @ アプリ中断。");
+        EngineLog.Debug(LOG_TAG + " OnDeactivate() @ アプリ中断。");
         deactiveTime = UtcNow();
         if (!IsPlayingVideoAd())
         {
@@ -143,7 +144,7 @@ public sealed partial class MainShori : IDisposable
     public void OnActivate()
     {
         MainEngine.LastHouchiMinutes = (UtcNow() - deactiveTime).TotalMinutes;
-        Log.Debug(LOG_TAG + " OnActivate() @ アプリ復帰。放置時間: " + MainEngine.LastHouchiMinutes + " 分, 再起動時間: " + MainEngine.RebootMinute + " 分");
+        EngineLog.Debug(LOG_TAG + " OnActivate() @ アプリ復帰。放置時間: " + MainEngine.LastHouchiMinutes + " 分, 再起動時間: " + MainEngine.RebootMinute + " 分");
         var video = IsPlayingVideoAd();
         if (!video)
         {
@@ -157,7 +158,7 @@ public sealed partial class MainShori : IDisposable
 
     public void OnReboot()
     {
-        Log.Debug(LOG_TAG + " OnReboot() @ ゲームを再起動します。");
+        EngineLog.Debug(LOG_TAG + " OnReboot() @ ゲームを再起動します。");
         SoundManager.Instance.stopBGM();
         SoundManager.Instance.stopSEAll();
         AdManager.Instance.onReboot();

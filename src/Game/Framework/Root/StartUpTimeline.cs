@@ -29,7 +29,7 @@ public static class StartUpTimeline
                 return;
             }
         }
-        marks.Add((name, Now, Engine.Hosting.EngineWorld.HasCurrent ? Engine.Timing.Time.FrameCount : -1));
+        marks.Add((name, Now, Engine.World.EngineWorld.HasCurrent ? Engine.Timing.Time.FrameCount : -1));
     }
 
     public static double? SecondsOf(string name)

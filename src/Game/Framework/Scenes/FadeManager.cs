@@ -54,7 +54,7 @@ public sealed partial class FadeManager : Singleton<FadeManager>
 
     public void LoadScene(string scene, float duration)
     {
-        Log.Debug(LOG_TAG + "LoadScene() @ scene: " + scene + ", duration: " + duration);
+        EngineLog.Debug(LOG_TAG + "LoadScene() @ scene: " + scene + ", duration: " + duration);
         StartCoroutine(TransScene(scene, duration));
     }
 

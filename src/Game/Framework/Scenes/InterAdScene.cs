@@ -21,13 +21,13 @@ public sealed class InterAdScene : Behaviour
 
     protected override void Start() => GameFrameRate.Apply();
 
-    protected override void OnDestroy() => Log.Debug("★★★★InterAdScene　Destroy★★★★★");
+    protected override void OnDestroy() => EngineLog.Debug("★★★★InterAdScene　Destroy★★★★★");
 
     public void ShowInterAd()
     {
         if (interAdMC is null)
         {
-            Log.Warning("[InterAdScene]: ShowInterAd() @ no overlay in the scene; the change goes on.");
+            EngineLog.Warning("[InterAdScene]: ShowInterAd() @ no overlay in the scene; the change goes on.");
             return;
         }
         interAdMC.OnClosed += InterAdClosedCallback;

@@ -37,7 +37,7 @@ public sealed class PreTitleScene : Behaviour
         }
         if (!main.IsLoadedLocalResources)
         {
-            Engine.Diagnostics.Log.Error("[PreTitleScene]: the resource bundles were not stored in time; the loading overlay stays plain.");
+            Engine.Diagnostics.EngineLog.Error("[PreTitleScene]: the resource bundles were not stored in time; the loading overlay stays plain.");
         }
         StartUpTimeline.Mark(StartUpTimeline.TitleRequested);
         SceneController.Instance.toScene(StartScene);

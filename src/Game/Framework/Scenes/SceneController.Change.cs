@@ -17,7 +17,7 @@ public sealed partial class SceneController
         StartCoroutine(awakeCheck());
         if (isSceneChanging)
         {
-            Log.Debug("toScene() @ シーン呼び出し中: " + _nextSceneName);
+            EngineLog.Debug("toScene() @ シーン呼び出し中: " + _nextSceneName);
             return;
         }
         _beforeSceneName = SceneManager.GetActiveScene().Name ?? "";
@@ -25,14 +25,14 @@ public sealed partial class SceneController
         var fader = FadeManager.Instance;
         if (fader.isFading)
         {
-            Log.Debug(LOG_TAG + "toScene() @ フェード中");
+            EngineLog.Debug(LOG_TAG + "toScene() @ フェード中");
             return;
         }
         // A change away from a pop-up that froze the game must not leave it frozen.
         Time.TimeScale = 1f;
         if (currentScene is { } outgoing)
         {
-            Log.Debug(LOG_TAG + "toScene() @ " + outgoing.Name + "._remove()");
+            EngineLog.Debug(LOG_TAG + "toScene() @ " + outgoing.Name + "._remove()");
             outgoing._remove();
         }
         playInterAd = false;
@@ -52,7 +52,7 @@ public sealed partial class SceneController
             sceneToLoad = nextScene;
         }
         fader.LoadScene(sceneToLoad, 0.5f);
-        Log.Debug(LOG_TAG + "StartCoroutine() @ isFading: " + fader.isFading);
+        EngineLog.Debug(LOG_TAG + "StartCoroutine() @ isFading: " + fader.isFading);
         StartCoroutine(loadingCheck());
     }
 
@@ -105,7 +105,7 @@ public sealed partial class SceneController
         {
             if (Time.UnscaledTime >= waitUntil)
             {
-                Log.Warning(LOG_TAG + "loadingCheck() @ the opt-in gate did not complete in time; the change goes on.");
+                EngineLog.Warning(LOG_TAG + "loadingCheck() @ the opt-in gate did not complete in time; the change goes on.");
                 break;
             }
             yield return null;
@@ -113,7 +113,7 @@ public sealed partial class SceneController
         if (playInterAd)
         {
             playInterAd = false;
-            Log.Debug(LOG_TAG + "loadingCheck() @ useAdType: " + useAdType);
+            EngineLog.Debug(LOG_TAG + "loadingCheck() @ useAdType: " + useAdType);
             if (useAdType == AdType.MOVIE)
             {
                 var t = 0f;
@@ -166,10 +166,10 @@ public sealed partial class SceneController
             yield return null;
         }
         var scene = currentScene;
-        Log.Debug(LOG_TAG + "toScene() @ " + scene.Name + "._start()");
+        EngineLog.Debug(LOG_TAG + "toScene() @ " + scene.Name + "._start()");
         StartOnce(scene);
         fader.waitFadeOut = false;
-        Log.Debug(LOG_TAG + "シーンチェンジ終了。");
+        EngineLog.Debug(LOG_TAG + "シーンチェンジ終了。");
     }
 
     private static void StartOnce(SceneTemplate scene)

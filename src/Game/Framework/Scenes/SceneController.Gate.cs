@@ -25,7 +25,7 @@ public sealed partial class SceneController
         var threshold = r * percent * 0.5f;
         if (threshold <= frameCount)
         {
-            Log.Debug(LOG_TAG + "準備完了、ゲームがスタートします。 currentScene: " + scene);
+            EngineLog.Debug(LOG_TAG + "準備完了、ゲームがスタートします。 currentScene: " + scene);
             checkStartUp = 1;
             StartCoroutine(FOStartColor(0.3f));
             if (MainEngine.Exists)

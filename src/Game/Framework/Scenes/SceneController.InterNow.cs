@@ -8,22 +8,22 @@ public sealed partial class SceneController
     /// <summary>Shows an interstitial now when the gates allow; <paramref name="closedCallback"/> runs when it ends or is refused.</summary>
     public void ShowInterNow(string eventName, Action? closedCallback)
     {
-        Log.Debug(LOG_TAG + "ShowInterNow()");
+        EngineLog.Debug(LOG_TAG + "ShowInterNow()");
         var ads = AdManager.Instance;
         var refused = false;
         if (isSceneChanging)
         {
-            Log.Debug(LOG_TAG + "ShowInterNow() @ シーン呼び出し中: " + _nextSceneName);
+            EngineLog.Debug(LOG_TAG + "ShowInterNow() @ シーン呼び出し中: " + _nextSceneName);
             refused = true;
         }
         else if (FadeManager.Instance.isFading)
         {
-            Log.Debug(LOG_TAG + "ShowInterNow() @ フェード中");
+            EngineLog.Debug(LOG_TAG + "ShowInterNow() @ フェード中");
             refused = true;
         }
         else if (ads.IsSinsaMode)
         {
-            Log.Debug(LOG_TAG + "ShowInterNow() @ 審査モードのためスキップ");
+            EngineLog.Debug(LOG_TAG + "ShowInterNow() @ 審査モードのためスキップ");
             refused = true;
         }
         else if (_showInterNowCheckFunc is null || !_showInterNowCheckFunc())
@@ -34,18 +34,18 @@ public sealed partial class SceneController
         {
             if (ads.IsReadyInterstitial && currentScene is not null)
             {
-                Log.Debug(LOG_TAG + "ShowInterNow() @ 動画インステを表示します。");
+                EngineLog.Debug(LOG_TAG + "ShowInterNow() @ 動画インステを表示します。");
                 ads.OnInterstitialClosed += InterAdClosedCallback;
                 ads.PlayInterstitial(eventName, closedCallback);
                 return;
             }
             if (ads.isAvailableInterAdWebView)
             {
-                Log.Debug(LOG_TAG + "ShowInterNow() @ 静止インステを表示します。");
+                EngineLog.Debug(LOG_TAG + "ShowInterNow() @ 静止インステを表示します。");
                 ads.callInterAdMC(InterAdType.Any, closedCallback);
                 return;
             }
-            Log.Debug(LOG_TAG + "ShowInterNow() @ 動画インステも静止インステも表示できなかった。");
+            EngineLog.Debug(LOG_TAG + "ShowInterNow() @ 動画インステも静止インステも表示できなかった。");
         }
         closedCallback?.Invoke();
     }
@@ -56,18 +56,18 @@ public sealed partial class SceneController
         ads.OnInterstitialClosed -= InterAdClosedCallback;
         if (result != InterstitialResult.Failed)
         {
-            Log.Debug(LOG_TAG + "インステ動画再生終了。");
+            EngineLog.Debug(LOG_TAG + "インステ動画再生終了。");
             return;
         }
-        Log.Debug(LOG_TAG + "インステ動画再生失敗。静止インステを表示。");
+        EngineLog.Debug(LOG_TAG + "インステ動画再生失敗。静止インステを表示。");
         if (ads.isAvailableInterAdWebView)
         {
-            Log.Debug(LOG_TAG + "静止画インステ表示。");
+            EngineLog.Debug(LOG_TAG + "静止画インステ表示。");
             ads.callInterAdMC(InterAdType.SceneChange, null);
         }
         else
         {
-            Log.Debug(LOG_TAG + "静止画インステ利用不可。");
+            EngineLog.Debug(LOG_TAG + "静止画インステ利用不可。");
         }
     }
 }

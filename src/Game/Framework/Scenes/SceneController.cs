@@ -1,7 +1,7 @@
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Engine.World;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Framework.Scenes;
@@ -112,7 +112,7 @@ public sealed partial class SceneController : Singleton<SceneController>
     public void onSceneChangeCountReset()
     {
         sceneChangeCnt = 0;
-        Engine.Diagnostics.Log.Debug(LOG_TAG + "シーンチェンジカウントをリセット。");
+        Engine.Diagnostics.EngineLog.Debug(LOG_TAG + "シーンチェンジカウントをリセット。");
     }
 
     private static int TargetFrameRate => EngineWorld.Current.TargetFrameRate;

@@ -31,8 +31,8 @@ public abstract class SceneTemplate : AutoDestroyMaterials, IFScene
     protected override void Start()
     {
         GameFrameRate.Apply();
-        Log.Debug(LOG_TAG + "Start() @ " + Name);
-        var host = Kurunoki.Engine.Hosting.EngineWorld.Current.Host;
+        EngineLog.Debug(LOG_TAG + "Start() @ " + Name);
+        var host = Kurunoki.Engine.World.EngineWorld.Current.Host;
         adjY = TallScreenOffset(host.ScreenWidth, host.ScreenHeight, MainEngine.DisplayHeight, out dispAspect);
         gameAspect = DisplayMetrics.DesignAspect;
     }
@@ -50,14 +50,14 @@ public abstract class SceneTemplate : AutoDestroyMaterials, IFScene
         if (b > 80f)
         {
             y -= b - 80f;
-            Log.Debug(LOG_TAG + "_start() @ adjY: " + y);
+            EngineLog.Debug(LOG_TAG + "_start() @ adjY: " + y);
         }
         return y;
     }
 
-    public virtual void _start() => Log.Debug(LOG_TAG + "_start() @ " + Name);
+    public virtual void _start() => EngineLog.Debug(LOG_TAG + "_start() @ " + Name);
 
-    public virtual void _remove() => Log.Debug(LOG_TAG + "_remove() @ " + Name);
+    public virtual void _remove() => EngineLog.Debug(LOG_TAG + "_remove() @ " + Name);
 
     public virtual void _active()
     {

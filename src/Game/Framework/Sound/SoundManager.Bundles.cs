@@ -43,7 +43,7 @@ public sealed partial class SoundManager
         // Bundle names are plain file names of the streaming-assets folder; nothing may reach outside it.
         if (string.IsNullOrEmpty(name) || name.IndexOfAny(['/', '\\']) >= 0 || name.Contains("..", StringComparison.Ordinal))
         {
-            Log.Error("[SoundManager]: load() @ サウンドバンドル名が不正: \"" + name + "\"");
+            EngineLog.Error("[SoundManager]: load() @ サウンドバンドル名が不正: \"" + name + "\"");
             return;
         }
         loadingAssetBundleList.Add(name);
@@ -61,7 +61,7 @@ public sealed partial class SoundManager
         loadingAssetBundleList.Remove(name);
         if (request.AssetBundle is not { } bundle)
         {
-            Log.Error("[SoundManager]: Loading() @ サウンドバンドルを開けません: " + name);
+            EngineLog.Error("[SoundManager]: Loading() @ サウンドバンドルを開けません: " + name);
             yield break;
         }
         Register(bundle, music);
@@ -77,18 +77,18 @@ public sealed partial class SoundManager
                 bgmClips.Add(clip);
                 bgmDic[clip.Name] = clip;
                 AddFactor(clip.Name);
-                Log.Debug("BGM DATA:" + clip.Name + "を追加しました");
+                EngineLog.Debug("BGM DATA:" + clip.Name + "を追加しました");
                 continue;
             }
             if (!loopCountSettingDic.TryAdd(clip.Name, 1))
             {
-                Log.Error("[SoundManager]: Register() @ 同じ名前の効果音が登録済み: " + clip.Name);
+                EngineLog.Error("[SoundManager]: Register() @ 同じ名前の効果音が登録済み: " + clip.Name);
                 continue;
             }
             seClips.Add(clip);
             seDic[clip.Name] = clip;
             AddFactor(clip.Name);
-            Log.Debug("SE DATA:" + clip.Name + "を追加しました");
+            EngineLog.Debug("SE DATA:" + clip.Name + "を追加しました");
         }
     }
 
@@ -96,7 +96,7 @@ public sealed partial class SoundManager
     {
         if (!__normalizeDic.TryAdd(name, 1f))
         {
-            Log.Debug(name + "追加済み");
+            EngineLog.Debug(name + "追加済み");
         }
     }
 }

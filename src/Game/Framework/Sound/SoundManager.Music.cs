@@ -11,7 +11,7 @@ public sealed partial class SoundManager
     /// runs on untouched. A clip not registered yet (or a request before the first frame) waits for it.</summary>
     public bool playBGM(string name)
     {
-        Log.Debug("playBGM" + name);
+        EngineLog.Debug("playBGM" + name);
         if (string.IsNullOrEmpty(name))
         {
             return false;

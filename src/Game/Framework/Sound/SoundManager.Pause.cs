@@ -16,21 +16,21 @@ public sealed partial class SoundManager
         {
             if (source.Clip is not null && source.IsPlaying)
             {
-                Log.Debug("停止したサウンドのネーム" + source.Clip.Name);
+                EngineLog.Debug("停止したサウンドのネーム" + source.Clip.Name);
                 source.Pause();
                 pauseList.Add(source);
             }
         }
-        Log.Debug("停止したサウンド数" + pauseList.Count);
+        EngineLog.Debug("停止したサウンド数" + pauseList.Count);
         isPause = true;
     }
 
     public void UnPauseAllSE()
     {
-        Log.Debug("再開させるサウンド数" + pauseList.Count);
+        EngineLog.Debug("再開させるサウンド数" + pauseList.Count);
         foreach (var source in pauseList)
         {
-            Log.Debug("再開したサウンドのネーム" + (source.Clip?.Name ?? ""));
+            EngineLog.Debug("再開したサウンドのネーム" + (source.Clip?.Name ?? ""));
             source.UnPause();
         }
         PauseDestruction();
@@ -63,12 +63,12 @@ public sealed partial class SoundManager
     /// <summary>The application's suspension: pauses the music and every playing effect.</summary>
     public void chudan()
     {
-        Log.Debug("SoundManager.chudan?");
+        EngineLog.Debug("SoundManager.chudan?");
         if (systemPause)
         {
             return;
         }
-        Log.Debug("SoundManager.中断処理します");
+        EngineLog.Debug("SoundManager.中断処理します");
         systemPause = true;
         if (bgmSource is not null && bgmSource.IsPlaying)
         {
@@ -83,19 +83,19 @@ public sealed partial class SoundManager
                 systemPauseList.Add(source);
             }
         }
-        Log.Debug("停止したサウンド数" + systemPauseList.Count);
+        EngineLog.Debug("停止したサウンド数" + systemPauseList.Count);
         _fukkiAction = false;
     }
 
     /// <summary>Ends the suspension; the sound resumes at the next update.</summary>
     public void fukki()
     {
-        Log.Debug("SoundManager.fukki?");
+        EngineLog.Debug("SoundManager.fukki?");
         if (!systemPause)
         {
             return;
         }
-        Log.Debug("SoundManager.復帰処理します");
+        EngineLog.Debug("SoundManager.復帰処理します");
         systemPause = false;
         _fukkiAction = true;
     }
@@ -104,7 +104,7 @@ public sealed partial class SoundManager
     {
         foreach (var source in systemPauseList)
         {
-            Log.Debug("サウンドのネーム" + (source.Clip?.Name ?? ""));
+            EngineLog.Debug("サウンドのネーム" + (source.Clip?.Name ?? ""));
             source.UnPause();
         }
         systemPauseList = [];

@@ -85,7 +85,7 @@ public sealed partial class SoundManager
             {
                 source.Stop();
                 source.Clip = null;
-                Log.Debug("サウンドが停止した");
+                EngineLog.Debug("サウンドが停止した");
             }
         }
     }

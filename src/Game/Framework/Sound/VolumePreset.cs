@@ -5,7 +5,7 @@ public static class VolumePreset
 {
     public static void init()
     {
-        Engine.Diagnostics.Log.Debug("VolumePreset.init");
+        Engine.Diagnostics.EngineLog.Debug("VolumePreset.init");
         var sound = SoundManager.Instance;
         sound.setDefaultVolumeBGM("BGM_4", 0.8f);
         sound.setDefaultVolumeBGM("BGM_0", 1.2f);

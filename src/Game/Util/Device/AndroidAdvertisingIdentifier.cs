@@ -25,11 +25,11 @@ public sealed class AndroidAdvertisingIdentifier : Singleton<AndroidAdvertisingI
         try
         {
             id = GameServices.AdvertisingId.GetAdvertisingId() ?? "";
-            Log.Debug(LOG_TAG + "RequestAdvertisingId() @ advertisingId: " + Shorten(id));
+            EngineLog.Debug(LOG_TAG + "RequestAdvertisingId() @ advertisingId: " + Shorten(id));
         }
         catch (Exception e)
         {
-            Log.Warning(LOG_TAG + "RequestAdvertisingId() @ " + e.Message);
+            EngineLog.Warning(LOG_TAG + "RequestAdvertisingId() @ " + e.Message);
             id = "";
         }
         callback?.Invoke(id);

@@ -39,7 +39,7 @@ public static class VibrationUtils
             if (!missingServiceLogged)
             {
                 missingServiceLogged = true;
-                Log.Warning("[VibrationUtils]: Vibrate() @ no vibrator service");
+                EngineLog.Warning("[VibrationUtils]: Vibrate() @ no vibrator service");
             }
             return;
         }

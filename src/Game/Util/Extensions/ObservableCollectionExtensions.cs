@@ -1,5 +1,5 @@
-using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Reactive;
+using Kurunoki.Engine.World;
 using R3;
 
 namespace Kurunoki.Game.Util.Extensions;

@@ -18,7 +18,7 @@ public static class ScreenCaptureUtil
         var camera = Camera.Main;
         if (camera is null)
         {
-            Log.Error(LOG_TAG + "メインカメラの取得に失敗しました。");
+            EngineLog.Error(LOG_TAG + "メインカメラの取得に失敗しました。");
             callback?.Invoke(null);
             return;
         }
@@ -39,7 +39,7 @@ public static class ScreenCaptureUtil
         {
             if (go is null || objects.Contains(go))
             {
-                Log.Error(LOG_TAG + "Capture() @ an object is missing or listed twice");
+                EngineLog.Error(LOG_TAG + "Capture() @ an object is missing or listed twice");
                 callback?.Invoke(null);
                 yield break;
             }
@@ -176,7 +176,7 @@ public static class ScreenCaptureUtil
         var camera = targetCamera ?? Camera.Main;
         if (camera is null)
         {
-            Log.Error(LOG_TAG + "メインカメラの取得に失敗しました。");
+            EngineLog.Error(LOG_TAG + "メインカメラの取得に失敗しました。");
             return (0, 0, 0, 0);
         }
         Span<Vector3> corners = stackalloc Vector3[4];

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using EngineLog = Kurunoki.Engine.Diagnostics.Log;
+using EngineLog = Kurunoki.Engine.Diagnostics.EngineLog;
 
 namespace Kurunoki.Game.Util.Logging;
 

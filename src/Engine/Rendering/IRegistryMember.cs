@@ -1,7 +1,0 @@
-namespace Kurunoki.Engine.Rendering;
-
-/// <summary>Something a registry can find in O(1) to remove.</summary>
-internal interface IRegistryMember
-{
-    int RegistryIndex { get; set; }
-}

@@ -1,0 +1,16 @@
+namespace Kurunoki.Engine.World;
+
+public enum FramePhase
+{
+    Idle,
+    Input,
+    SceneLoading,
+    Posted,
+    Update,
+    Coroutines,
+    Tweens,
+    LateUpdate,
+    Destroy,
+    Render,
+    EndOfFrame,
+}
