@@ -1,6 +1,6 @@
 using System.Numerics;
+using Kurunoki.Engine.Layout;
 using Kurunoki.Engine.Objects;
-using Kurunoki.Engine.UI;
 
 namespace Kurunoki.Engine.Rendering;
 
@@ -31,7 +31,7 @@ public sealed partial class RenderSystem
     /// The order is kept from the last frame and sorted again only when some key moved out of it.</summary>
     internal void Build(DrawList list, Camera? camera, int pixelWidth, int pixelHeight)
     {
-        var viewHeight = camera is null ? CanvasScaler.LogicalSize(pixelWidth, pixelHeight, CanvasScaler.DesignResolution).Y : camera.OrthographicSize * 2f;
+        var viewHeight = camera is null ? DesignFit.Of(DesignSize.AsVector, pixelWidth, pixelHeight).Display.Y : camera.OrthographicSize * 2f;
         var center = camera?.Center ?? Vector2.Zero;
         list.ViewCenter = center;
         list.ViewHeight = viewHeight;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using EngineLog = Kurunoki.Engine.Diagnostics.EngineLog;
+using Kurunoki.Engine.Diagnostics;
 
 namespace Kurunoki.Game.Util;
 

@@ -1,3 +1,4 @@
+using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 
@@ -96,8 +97,8 @@ public sealed class LifecycleTests : IDisposable
     public void AnExceptionInUpdateIsLoggedAndOtherBehavioursStillRun()
     {
         var sink = new Kurunoki.Engine.Diagnostics.MemoryLogSink();
-        var previous = Kurunoki.Engine.Diagnostics.EngineLog.Sink;
-        Kurunoki.Engine.Diagnostics.EngineLog.Sink = sink;
+        var previous = EngineLog.Sink;
+        EngineLog.Sink = sink;
         try
         {
             Recorder.Events.Clear();
@@ -109,7 +110,7 @@ public sealed class LifecycleTests : IDisposable
         }
         finally
         {
-            Kurunoki.Engine.Diagnostics.EngineLog.Sink = previous;
+            EngineLog.Sink = previous;
         }
     }
 

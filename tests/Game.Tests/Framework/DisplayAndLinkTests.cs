@@ -1,3 +1,4 @@
+using Kurunoki.Engine.Diagnostics;
 
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
@@ -42,7 +43,7 @@ public sealed class DisplayAndLinkTests
         MainShori.LoggingScreenSize();
 
         var line = Assert.Single(world.Logs.Lines);
-        Assert.Equal(Kurunoki.Engine.Diagnostics.LogLevel.Warning, line.Level);
+        Assert.Equal(LogLevel.Warning, line.Level);
         Assert.Equal(
             [
                 "[MainShori]: LoggingScreenSize() @ ",

@@ -3,7 +3,6 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Services;
 using Kurunoki.Game.Util;
 using Kurunoki.Game.Util.Logging;
-using Log = Kurunoki.Engine.Diagnostics.EngineLog;
 
 namespace Kurunoki.Game.Tests.Util;
 
@@ -35,15 +34,15 @@ public sealed class SmallHelperTests
     public void The_self_test_writes_four_tables_of_eighteen_lines()
     {
         var sink = new MemoryLogSink();
-        var previous = Log.Sink;
-        Log.Sink = sink;
+        var previous = EngineLog.Sink;
+        EngineLog.Sink = sink;
         try
         {
             CalcUtil.__TEST();
         }
         finally
         {
-            Log.Sink = previous;
+            EngineLog.Sink = previous;
         }
         Assert.Equal(4, sink.Lines.Count);
         Assert.All(sink.Lines, l => Assert.Equal(18, l.Message.TrimEnd('\n').Split('\n').Length));
@@ -80,15 +79,15 @@ public sealed class SmallHelperTests
     public void Log_wrapper_entry_points_write_one_information_line(string call, Action write, string expected)
     {
         var sink = new MemoryLogSink();
-        var previous = (Log.Sink, Log.Enabled);
-        (Log.Sink, Log.Enabled) = (sink, true);
+        var previous = (EngineLog.Sink, EngineLog.Enabled);
+        (EngineLog.Sink, EngineLog.Enabled) = (sink, true);
         try
         {
             write();
         }
         finally
         {
-            (Log.Sink, Log.Enabled) = previous;
+            (EngineLog.Sink, EngineLog.Enabled) = previous;
         }
         var line = Assert.Single(sink.Lines);
         Assert.Equal(LogLevel.Info, line.Level);

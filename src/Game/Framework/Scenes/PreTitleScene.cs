@@ -1,4 +1,5 @@
 using System.Collections;
+using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Framework.Root;
 
@@ -37,7 +38,7 @@ public sealed class PreTitleScene : Behaviour
         }
         if (!main.IsLoadedLocalResources)
         {
-            Engine.Diagnostics.EngineLog.Error("[PreTitleScene]: the resource bundles were not stored in time; the loading overlay stays plain.");
+            EngineLog.Error("[PreTitleScene]: the resource bundles were not stored in time; the loading overlay stays plain.");
         }
         StartUpTimeline.Mark(StartUpTimeline.TitleRequested);
         SceneController.Instance.toScene(StartScene);

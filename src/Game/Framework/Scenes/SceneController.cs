@@ -1,3 +1,4 @@
+using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Timing;
@@ -112,7 +113,7 @@ public sealed partial class SceneController : Singleton<SceneController>
     public void onSceneChangeCountReset()
     {
         sceneChangeCnt = 0;
-        Engine.Diagnostics.EngineLog.Debug(LOG_TAG + "シーンチェンジカウントをリセット。");
+        EngineLog.Debug(LOG_TAG + "シーンチェンジカウントをリセット。");
     }
 
     private static int TargetFrameRate => EngineWorld.Current.TargetFrameRate;

@@ -1,3 +1,4 @@
+using Kurunoki.Engine.Diagnostics;
 namespace Kurunoki.Game.Framework.Sound;
 
 /// <summary>The preset normalise factors, written when the sound manager wakes.</summary>
@@ -5,7 +6,7 @@ public static class VolumePreset
 {
     public static void init()
     {
-        Engine.Diagnostics.EngineLog.Debug("VolumePreset.init");
+        EngineLog.Debug("VolumePreset.init");
         var sound = SoundManager.Instance;
         sound.setDefaultVolumeBGM("BGM_4", 0.8f);
         sound.setDefaultVolumeBGM("BGM_0", 1.2f);

@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using EngineLog = Kurunoki.Engine.Diagnostics.EngineLog;
+using Kurunoki.Engine.Diagnostics;
 
 namespace Kurunoki.Game.Util.Logging;
 
