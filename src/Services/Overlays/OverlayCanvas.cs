@@ -81,6 +81,16 @@ internal static class OverlayCanvas
         return rect;
     }
 
+    /// <summary>A child over the part of its parent between <paramref name="min"/> and <paramref name="max"/> (0..1 on
+    /// each axis), less <paramref name="inset"/> pixels on every side.</summary>
+    public static RectTransform Region(string name, Transform parent, Vector2 min, Vector2 max, float inset = 0f)
+    {
+        var rect = Fill(name, parent, inset);
+        rect.AnchorMin = min;
+        rect.AnchorMax = max;
+        return rect;
+    }
+
     /// <summary>A child of a fixed size whose <paramref name="anchor"/> point (0..1 of the parent, also its pivot)
     /// sits at <paramref name="offset"/> pixels from the same point of the parent.</summary>
     public static RectTransform Anchored(string name, Transform parent, Vector2 anchor, Vector2 offset, Vector2 size)
