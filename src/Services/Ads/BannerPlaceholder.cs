@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;

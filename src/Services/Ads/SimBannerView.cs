@@ -123,7 +123,10 @@ public sealed partial class SimBannerView : IBannerView
     {
         custom = new Vector3(width, centerX, centerY);
         Log.Debug(sdk.Tagged(this, "SetCustomPosition() @ width: " + width + ", x: " + centerX + ", y: " + centerY));
-        placeholder?.Follow();
+        if (placeholder.IsAlive())
+        {
+            placeholder.Follow();
+        }
     }
 
     public ResponseInfo? GetResponseInfo() => response;

@@ -8,7 +8,7 @@ namespace Kurunoki.Services.Ads;
 /// delay with one adapter ready; loads answer after the settings' delay with an ad or the configured error;
 /// banners are drawn as labelled placeholders and full-screen ads as a window-filling overlay with a countdown and
 /// a close button, around which the application's pause and focus notices are raised as on a phone. Everything is
-/// raised on the game thread, in a later frame than the call that caused it; the course goes to the log.</summary>
+/// raised on the game thread and never inside the call that caused it; the course goes to the log.</summary>
 public sealed partial class SimMobileAds : IMobileAds
 {
     public const string Tag = "[SimAds]: ";

@@ -78,6 +78,15 @@ public sealed partial class SimWebView
         panel = null;
     }
 
+    /// <summary>Shows the page's course on the drawn view, when there is one.</summary>
+    private void Redraw()
+    {
+        if (panel.IsAlive())
+        {
+            panel.ShowPage();
+        }
+    }
+
     /// <summary>The player pressed the view's close button: the game is asked, and without an answer the view closes.</summary>
     internal void ClosePressed()
     {

@@ -32,7 +32,7 @@ public sealed partial class SimWebView
         {
             State = WebPageState.Stopped;
             Log.Debug(Tagged("Stop() @ " + CurrentUrl));
-            panel?.ShowPage();
+            Redraw();
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class SimWebView
         LinkText = "";
         ErrorText = "";
         Log.Debug(Tagged("load " + url));
-        panel?.ShowPage();
+        Redraw();
         Raise(PageStarted, url, "the page-started notice");
         if (navigation != navigations || IsDestroyed)
         {
@@ -113,14 +113,14 @@ public sealed partial class SimWebView
             State = WebPageState.Loaded;
             var code = (int)answer.ResponseCode;
             Log.Debug(Tagged("page finished: " + code + " \"" + PageTitle + "\" " + CurrentUrl));
-            panel?.ShowPage();
+            Redraw();
             Raise(PageFinished, code, CurrentUrl, "the page-finished notice");
             return;
         }
         ErrorText = answer.Error ?? "The page could not be loaded";
         State = WebPageState.Failed;
         Log.Debug(Tagged("page error: " + ErrorText + " " + CurrentUrl));
-        panel?.ShowPage();
+        Redraw();
         Raise(PageError, LoadErrorCode, ErrorText, "the page-error notice");
     }
 

@@ -8,7 +8,9 @@ namespace Kurunoki.Services.WebView;
 /// <summary>The desktop stand-in for a native web view. It fetches the page with the engine's HTTP request and shows,
 /// in its frame above the game, the page's title, its address, its first http or https link as one tappable area,
 /// and a close button. It runs no scripts and opens nothing outside: a link followed while
-/// <see cref="OpenLinksInExternalBrowser"/> is on is only reported, so the game decides what to open.</summary>
+/// <see cref="OpenLinksInExternalBrowser"/> is on is only reported, so the game decides what to open.
+/// <see cref="PageStarted"/> is raised from within <see cref="Load"/>, so its handler may stop the load before the
+/// page is fetched.</summary>
 public sealed partial class SimWebView : IWebView
 {
     public const string DefaultUserAgent = "Mozilla/5.0 (X11; Linux x86_64) KurunokiSimWebView/1.0";

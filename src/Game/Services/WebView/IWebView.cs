@@ -4,8 +4,9 @@ using Kurunoki.Engine.Rendering;
 namespace Kurunoki.Game.Services.WebView;
 
 /// <summary>A native web view drawn above the game in a screen rectangle. A load sets <see cref="CurrentUrl"/> and
-/// raises <see cref="PageStarted"/> before anything else, then ends in <see cref="PageFinished"/> (any status code)
-/// or <see cref="PageError"/>, unless it is stopped or replaced first. All events are raised on the game thread.</summary>
+/// raises <see cref="PageStarted"/> before anything else (possibly from within <see cref="Load"/>), then ends in
+/// <see cref="PageFinished"/> (any status code) or <see cref="PageError"/>, unless it is stopped or replaced first.
+/// All events are raised on the game thread.</summary>
 public interface IWebView
 {
     /// <summary>A navigation began, by a load or inside the page; <see cref="CurrentUrl"/> is already its address.</summary>
