@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.World;
 
 namespace Kurunoki.Services.Ads;
 

@@ -26,7 +26,7 @@ public static class SimAdsSettingsFile
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning(SimMobileAds.Tag + path + " does not read (" + e.Message + "); the defaults are used.");
+            EngineLog.Warning(SimMobileAds.Tag + path + " does not read (" + e.Message + "); the defaults are used.");
             return new SimAdsSettings();
         }
     }
@@ -42,7 +42,7 @@ public static class SimAdsSettingsFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning(SimMobileAds.Tag + path + " could not be written: " + e.Message);
+            EngineLog.Warning(SimMobileAds.Tag + path + " could not be written: " + e.Message);
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class SimBannerView
         }
         if (error is not null)
         {
-            Log.Debug(sdk.Tagged(this, "LoadAd() @ failed: " + error));
+            EngineLog.Debug(sdk.Tagged(this, "LoadAd() @ failed: " + error));
             IsLoaded = false;
             Refresh();
             SimMobileAds.Raise(LoadFailed, error, "the banner load failure");
@@ -24,7 +24,7 @@ public sealed partial class SimBannerView
         response = sdk.NewResponse();
         IsLoaded = true;
         impressionDue = true;
-        Log.Debug(sdk.Tagged(this, "LoadAd() @ loaded, response " + response.ResponseId));
+        EngineLog.Debug(sdk.Tagged(this, "LoadAd() @ loaded, response " + response.ResponseId));
         SimMobileAds.Raise(Loaded, "the banner load");
         Refresh();
     }
@@ -60,7 +60,7 @@ public sealed partial class SimBannerView
         {
             return;
         }
-        Log.Debug(sdk.Tagged(this, "impression recorded"));
+        EngineLog.Debug(sdk.Tagged(this, "impression recorded"));
         SimMobileAds.Raise(ImpressionRecorded, "the banner impression");
         SimMobileAds.Raise(Paid, new AdValue(PaidMicros, "USD"), "the banner earnings");
     }

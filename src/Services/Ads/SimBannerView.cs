@@ -75,25 +75,25 @@ public sealed partial class SimBannerView : IBannerView
     {
         if (IsDestroyed)
         {
-            Log.Warning(sdk.Tagged(this, "LoadAd() @ the view was destroyed"));
+            EngineLog.Warning(sdk.Tagged(this, "LoadAd() @ the view was destroyed"));
             return;
         }
         var error = sdk.LoadOutcome(AdUnitId);
         var load = ++loads;
-        Log.Debug(sdk.Tagged(this, "LoadAd() @ " + SimMobileAds.Describe(request)));
+        EngineLog.Debug(sdk.Tagged(this, "LoadAd() @ " + SimMobileAds.Describe(request)));
         sdk.Later(sdk.Settings.LoadDelaySeconds, () => FinishLoad(load, error));
     }
 
     public void Show()
     {
-        Log.Debug(sdk.Tagged(this, "Show()"));
+        EngineLog.Debug(sdk.Tagged(this, "Show()"));
         IsHidden = false;
         Refresh();
     }
 
     public void Hide()
     {
-        Log.Debug(sdk.Tagged(this, "Hide()"));
+        EngineLog.Debug(sdk.Tagged(this, "Hide()"));
         IsHidden = true;
         Refresh();
     }
@@ -104,7 +104,7 @@ public sealed partial class SimBannerView : IBannerView
         {
             return;
         }
-        Log.Debug(sdk.Tagged(this, "Destroy()"));
+        EngineLog.Debug(sdk.Tagged(this, "Destroy()"));
         IsDestroyed = true;
         Loaded = null;
         LoadFailed = null;
@@ -122,7 +122,7 @@ public sealed partial class SimBannerView : IBannerView
     public void SetCustomPosition(float width, float centerX, float centerY)
     {
         custom = new Vector3(width, centerX, centerY);
-        Log.Debug(sdk.Tagged(this, "SetCustomPosition() @ width: " + width + ", x: " + centerX + ", y: " + centerY));
+        EngineLog.Debug(sdk.Tagged(this, "SetCustomPosition() @ width: " + width + ", x: " + centerX + ", y: " + centerY));
         if (placeholder.IsAlive())
         {
             placeholder.Follow();
@@ -135,7 +135,7 @@ public sealed partial class SimBannerView : IBannerView
 
     internal void OnTapped()
     {
-        Log.Debug(sdk.Tagged(this, "clicked"));
+        EngineLog.Debug(sdk.Tagged(this, "clicked"));
         SimMobileAds.Raise(Clicked, "the banner click");
     }
 }

@@ -11,7 +11,7 @@ public abstract partial class SimFullScreenAd
     /// <summary>The overlay's first frame: the ad opened, was seen and earned, and the game was covered.</summary>
     internal void OnOpened()
     {
-        Log.Debug(Tagged("opened full screen"));
+        EngineLog.Debug(Tagged("opened full screen"));
         SimMobileAds.Raise(FullScreenOpened, "the " + Kind + " opening");
         SimMobileAds.Raise(ImpressionRecorded, "the " + Kind + " impression");
         SimMobileAds.Raise(Paid, new AdValue(paidMicros, "USD"), "the " + Kind + " earnings");
@@ -20,21 +20,21 @@ public abstract partial class SimFullScreenAd
 
     internal void OnClicked()
     {
-        Log.Debug(Tagged("clicked"));
+        EngineLog.Debug(Tagged("clicked"));
         SimMobileAds.Raise(Clicked, "the " + Kind + " click");
     }
 
     internal void GrantReward()
     {
         RewardGranted = true;
-        Log.Debug(Tagged("reward earned"));
+        EngineLog.Debug(Tagged("reward earned"));
         SimMobileAds.Raise(onReward, new Reward(RewardType, 1), "the reward");
     }
 
     /// <summary>The overlay went away by its close: the game is uncovered, then hears the close.</summary>
     internal void OnClosed(bool early)
     {
-        Log.Debug(Tagged(early ? "closed early (the settings close videos early)" : "closed"));
+        EngineLog.Debug(Tagged(early ? "closed early (the settings close videos early)" : "closed"));
         Sdk.ShowingAd = null;
         AppNotices.Uncovered();
         SimMobileAds.Raise(FullScreenClosed, "the " + Kind + " close");
@@ -43,7 +43,7 @@ public abstract partial class SimFullScreenAd
     /// <summary>The overlay was destroyed by someone else (the world ended): nothing is left on screen.</summary>
     internal void OnOverlayLost()
     {
-        Log.Warning(Tagged("the overlay was removed before it closed"));
+        EngineLog.Warning(Tagged("the overlay was removed before it closed"));
         if (ReferenceEquals(Sdk.ShowingAd, this))
         {
             Sdk.ShowingAd = null;

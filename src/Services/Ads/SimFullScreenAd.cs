@@ -70,14 +70,14 @@ public abstract partial class SimFullScreenAd : IFullScreenAd
         }
         IsDestroyed = true;
         // An ad on screen still runs to its close, so the game always hears how the showing ended.
-        Log.Debug(Tagged(IsOnScreen ? "Destroy() @ released; the showing goes on to its close" : "Destroy()"));
+        EngineLog.Debug(Tagged(IsOnScreen ? "Destroy() @ released; the showing goes on to its close" : "Destroy()"));
     }
 
     public ResponseInfo GetResponseInfo() => response;
 
     private protected void BeginShow(Action<Reward>? reward)
     {
-        Log.Debug(Tagged("Show()"));
+        EngineLog.Debug(Tagged("Show()"));
         var failure = !CanShowAd() ? SimAdErrors.AlreadyUsed
             : Sdk.ShowingAd is not null ? SimAdErrors.AnotherShowing
             : Sdk.Settings.ForcedShowErrorCode >= 0 ? SimAdErrors.Of(Sdk.Settings.ForcedShowErrorCode)
@@ -85,7 +85,7 @@ public abstract partial class SimFullScreenAd : IFullScreenAd
         IsUsed = true;
         if (failure is not null)
         {
-            Log.Debug(Tagged("Show() @ failed: " + failure));
+            EngineLog.Debug(Tagged("Show() @ failed: " + failure));
             Sdk.Later(0, () => SimMobileAds.Raise(FullScreenFailed, failure, "the " + Kind + " show failure"));
             return;
         }

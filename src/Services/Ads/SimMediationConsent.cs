@@ -42,6 +42,6 @@ public sealed class SimMediationConsent : IMediationConsent
     private void Record(string network, string setting, string value)
     {
         values.Add(new ConsentValue(network, setting, value));
-        Log.Debug(SimMobileAds.Tag + "consent: " + network + " " + setting + " = " + value);
+        EngineLog.Debug(SimMobileAds.Tag + "consent: " + network + " " + setting + " = " + value);
     }
 }

@@ -23,17 +23,17 @@ public sealed partial class SimMobileAds
         where TAd : SimFullScreenAd
     {
         var error = LoadOutcome(adUnitId);
-        Log.Debug(Tag + "Load() @ " + kind + " \"" + adUnitId + "\" with " + Describe(request));
+        EngineLog.Debug(Tag + "Load() @ " + kind + " \"" + adUnitId + "\" with " + Describe(request));
         Later(Settings.LoadDelaySeconds, () =>
         {
             if (error is not null)
             {
-                Log.Debug(Tag + "Load() @ " + kind + " \"" + adUnitId + "\" failed: " + error);
+                EngineLog.Debug(Tag + "Load() @ " + kind + " \"" + adUnitId + "\" failed: " + error);
                 Raise(e => onLoaded(null, e), error, "the " + kind + " load");
                 return;
             }
             var ad = make(NewResponse());
-            Log.Debug(Tag + "Load() @ " + kind + " \"" + adUnitId + "\" loaded, response " + ad.GetResponseInfo().ResponseId);
+            EngineLog.Debug(Tag + "Load() @ " + kind + " \"" + adUnitId + "\" loaded, response " + ad.GetResponseInfo().ResponseId);
             Raise(a => onLoaded(a, null), ad, "the " + kind + " load");
         });
     }

@@ -51,16 +51,16 @@ public sealed partial class SimMobileAds : IMobileAds
     public void Initialize(Action<InitializationStatus> onComplete)
     {
         ArgumentNullException.ThrowIfNull(onComplete);
-        Log.Debug(Tag + "Initialize() @ starting; events on the main thread: " + RaiseAdEventsOnMainThread);
+        EngineLog.Debug(Tag + "Initialize() @ starting; events on the main thread: " + RaiseAdEventsOnMainThread);
         if (!RaiseAdEventsOnMainThread)
         {
             // A phone's SDK would answer on its own threads; this one always answers on the game thread.
-            Log.Warning(Tag + "Initialize() @ the main-thread option is off; events are raised on the game thread all the same.");
+            EngineLog.Warning(Tag + "Initialize() @ the main-thread option is off; events are raised on the game thread all the same.");
         }
         Later(Settings.InitializeDelaySeconds, () =>
         {
             IsInitialized = true;
-            Log.Debug(Tag + "Initialize() @ complete; adapter " + AdapterClassName + " ready");
+            EngineLog.Debug(Tag + "Initialize() @ complete; adapter " + AdapterClassName + " ready");
             Raise(onComplete, new InitializationStatus(new Dictionary<string, AdapterState> { [AdapterClassName] = AdapterState.Ready }), "the start completion");
         });
     }
@@ -69,7 +69,7 @@ public sealed partial class SimMobileAds : IMobileAds
     {
         var view = new SimBannerView(this, adUnitId ?? "", size, position);
         bannerViews.Add(view);
-        Log.Debug(Tag + "CreateBannerView() @ " + view.Describe() + " at " + position);
+        EngineLog.Debug(Tag + "CreateBannerView() @ " + view.Describe() + " at " + position);
         return view;
     }
 
@@ -119,7 +119,7 @@ public sealed partial class SimMobileAds : IMobileAds
         }
         catch (Exception e)
         {
-            Log.Exception(e, Tag + "a handler of " + what + " failed");
+            EngineLog.Exception(e, Tag + "a handler of " + what + " failed");
         }
     }
 
@@ -131,7 +131,7 @@ public sealed partial class SimMobileAds : IMobileAds
         }
         catch (Exception e)
         {
-            Log.Exception(e, Tag + "a handler of " + what + " failed");
+            EngineLog.Exception(e, Tag + "a handler of " + what + " failed");
         }
     }
 }

@@ -1,5 +1,6 @@
 using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Raycasting;
 
 namespace Kurunoki.Services.Overlays;
 

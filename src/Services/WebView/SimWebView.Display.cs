@@ -25,7 +25,7 @@ public sealed partial class SimWebView
             return;
         }
         // The stand-in shows and hides at once; a fade or slide would only delay the same end.
-        Log.Debug(Tagged("Show() @ fade: " + fade + ", edge: " + edge + ", duration: " + duration));
+        EngineLog.Debug(Tagged("Show() @ fade: " + fade + ", edge: " + edge + ", duration: " + duration));
         IsVisible = true;
         if (!panel.IsAlive())
         {
@@ -37,7 +37,7 @@ public sealed partial class SimWebView
 
     public void Hide(bool fade, WebViewTransitionEdge edge, float duration)
     {
-        Log.Debug(Tagged("Hide() @ fade: " + fade + ", edge: " + edge + ", duration: " + duration));
+        EngineLog.Debug(Tagged("Hide() @ fade: " + fade + ", edge: " + edge + ", duration: " + duration));
         IsVisible = false;
         if (panel.IsAlive())
         {
@@ -52,7 +52,7 @@ public sealed partial class SimWebView
             return;
         }
         Frame = new WebViewFrame((int)MathF.Round(area.X), (int)MathF.Round(area.Top), (int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
-        Log.Debug(Tagged("UpdateFrame() @ " + Frame));
+        EngineLog.Debug(Tagged("UpdateFrame() @ " + Frame));
     }
 
     public void Destroy()
@@ -61,7 +61,7 @@ public sealed partial class SimWebView
         {
             return;
         }
-        Log.Debug(Tagged("Destroy()"));
+        EngineLog.Debug(Tagged("Destroy()"));
         CancelRequest();
         navigations++;
         IsDestroyed = true;
@@ -97,10 +97,10 @@ public sealed partial class SimWebView
         }
         catch (Exception e)
         {
-            Log.Exception(e, Tag + "the should-close handler failed; the view stays");
+            EngineLog.Exception(e, Tag + "the should-close handler failed; the view stays");
             close = false;
         }
-        Log.Debug(Tagged("close pressed; " + (close ? "closing" : "the game keeps the view")));
+        EngineLog.Debug(Tagged("close pressed; " + (close ? "closing" : "the game keeps the view")));
         if (close)
         {
             Hide(false, WebViewTransitionEdge.None, 0f);

@@ -18,7 +18,7 @@ public sealed partial class SimWebView
     {
         if (IsDestroyed)
         {
-            Log.Warning(Tagged("Load() @ the view was destroyed: " + url));
+            EngineLog.Warning(Tagged("Load() @ the view was destroyed: " + url));
             return;
         }
         Navigate(url ?? "", remember: true);
@@ -31,7 +31,7 @@ public sealed partial class SimWebView
         if (State == WebPageState.Loading)
         {
             State = WebPageState.Stopped;
-            Log.Debug(Tagged("Stop() @ " + CurrentUrl));
+            EngineLog.Debug(Tagged("Stop() @ " + CurrentUrl));
             Redraw();
         }
     }
@@ -57,11 +57,11 @@ public sealed partial class SimWebView
         }
         if (!OpenLinksInExternalBrowser)
         {
-            Log.Debug(Tagged("link followed in the view: " + target));
+            EngineLog.Debug(Tagged("link followed in the view: " + target));
             Navigate(target, remember: true);
             return;
         }
-        Log.Debug(Tagged("link tapped, left to the game: " + target));
+        EngineLog.Debug(Tagged("link tapped, left to the game: " + target));
         CurrentUrl = target;
         Raise(PageStarted, target, "the page-started notice");
     }
@@ -80,7 +80,7 @@ public sealed partial class SimWebView
         LinkUrl = null;
         LinkText = "";
         ErrorText = "";
-        Log.Debug(Tagged("load " + url));
+        EngineLog.Debug(Tagged("load " + url));
         Redraw();
         Raise(PageStarted, url, "the page-started notice");
         if (navigation != navigations || IsDestroyed)
@@ -112,14 +112,14 @@ public sealed partial class SimWebView
             LinkText = page.LinkText;
             State = WebPageState.Loaded;
             var code = (int)answer.ResponseCode;
-            Log.Debug(Tagged("page finished: " + code + " \"" + PageTitle + "\" " + CurrentUrl));
+            EngineLog.Debug(Tagged("page finished: " + code + " \"" + PageTitle + "\" " + CurrentUrl));
             Redraw();
             Raise(PageFinished, code, CurrentUrl, "the page-finished notice");
             return;
         }
         ErrorText = answer.Error ?? "The page could not be loaded";
         State = WebPageState.Failed;
-        Log.Debug(Tagged("page error: " + ErrorText + " " + CurrentUrl));
+        EngineLog.Debug(Tagged("page error: " + ErrorText + " " + CurrentUrl));
         Redraw();
         Raise(PageError, LoadErrorCode, ErrorText, "the page-error notice");
     }

@@ -97,7 +97,7 @@ public sealed partial class SimWebView : IWebView
     /// <summary>Raises <see cref="MessageReceived"/> as a page's script would (tests; the stand-in runs no scripts).</summary>
     public void SimulateMessage(string message)
     {
-        Log.Debug(Tagged("message from the page: " + message));
+        EngineLog.Debug(Tagged("message from the page: " + message));
         Raise(MessageReceived, message ?? "", "the message notice");
     }
 
@@ -111,7 +111,7 @@ public sealed partial class SimWebView : IWebView
         }
         catch (Exception e)
         {
-            Log.Exception(e, Tag + "a handler of " + what + " failed");
+            EngineLog.Exception(e, Tag + "a handler of " + what + " failed");
         }
     }
 
@@ -123,7 +123,7 @@ public sealed partial class SimWebView : IWebView
         }
         catch (Exception e)
         {
-            Log.Exception(e, Tag + "a handler of " + what + " failed");
+            EngineLog.Exception(e, Tag + "a handler of " + what + " failed");
         }
     }
 }

@@ -8,14 +8,14 @@ namespace Kurunoki.Services.Tests.Ads;
 public sealed class AdSdkInstallTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "kurunoki-ads-" + Guid.NewGuid().ToString("N"));
-    private readonly ILogSink previousSink = Log.Sink;
+    private readonly ILogSink previousSink = EngineLog.Sink;
     private readonly MemoryLogSink logs = new();
 
-    public AdSdkInstallTests() => Log.Sink = logs;
+    public AdSdkInstallTests() => EngineLog.Sink = logs;
 
     public void Dispose()
     {
-        Log.Sink = previousSink;
+        EngineLog.Sink = previousSink;
         AdSdk.Reset();
         if (Directory.Exists(folder))
         {

@@ -15,13 +15,13 @@ internal sealed class AdsWorld : IDisposable
     public const int Width = 640;
     public const int Height = 1120;
 
-    private readonly ILogSink previousSink = Log.Sink;
-    private readonly bool previousEnabled = Log.Enabled;
+    private readonly ILogSink previousSink = EngineLog.Sink;
+    private readonly bool previousEnabled = EngineLog.Enabled;
 
     public AdsWorld(SimAdsSettings? settings = null)
     {
-        Log.Sink = Logs;
-        Log.Enabled = true;
+        EngineLog.Sink = Logs;
+        EngineLog.Enabled = true;
         Host = new HeadlessHost(Width, Height);
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -42,8 +42,8 @@ internal sealed class AdsWorld : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Log.Sink = previousSink;
-        Log.Enabled = previousEnabled;
+        EngineLog.Sink = previousSink;
+        EngineLog.Enabled = previousEnabled;
     }
 
     /// <summary>Starts the network and waits for the start to complete.</summary>
@@ -75,7 +75,7 @@ internal sealed class AdsWorld : IDisposable
     public GameObject? FrontHitAt(float x, float yFromTop)
     {
         var hits = new List<Engine.Input.RaycastHit>();
-        Engine.Input.Raycaster.RaycastAll(new Vector2(x, Height - yFromTop), hits);
+        Engine.Raycasting.Raycaster.RaycastAll(new Vector2(x, Height - yFromTop), hits);
         return hits.Count > 0 ? hits[0].GameObject : null;
     }
 

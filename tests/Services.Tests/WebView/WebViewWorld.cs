@@ -17,15 +17,15 @@ internal sealed class WebViewWorld : IDisposable, IUrlOpener
     public const int Height = 1120;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-    private readonly ILogSink previousSink = Log.Sink;
-    private readonly bool previousEnabled = Log.Enabled;
+    private readonly ILogSink previousSink = EngineLog.Sink;
+    private readonly bool previousEnabled = EngineLog.Enabled;
 
     public WebViewWorld(AppServerHost server)
     {
         Server = server;
         server.Reset();
-        Log.Sink = Logs;
-        Log.Enabled = true;
+        EngineLog.Sink = Logs;
+        EngineLog.Enabled = true;
         Host = new HeadlessHost(640, Height);
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
@@ -55,8 +55,8 @@ internal sealed class WebViewWorld : IDisposable, IUrlOpener
         Host.Dispose();
         WebViews.Reset();
         GameServices.Reset();
-        Log.Sink = previousSink;
-        Log.Enabled = previousEnabled;
+        EngineLog.Sink = previousSink;
+        EngineLog.Enabled = previousEnabled;
     }
 
     public void OpenUrl(string url) => Opened.Add(url);

@@ -18,7 +18,7 @@ internal sealed class UnavailableMobileAds : IMobileAds, IMediationConsent
     public void Initialize(Action<InitializationStatus> onComplete)
     {
         ArgumentNullException.ThrowIfNull(onComplete);
-        Log.Debug("[AdSdk]: Initialize() @ " + NoSdkText);
+        EngineLog.Debug("[AdSdk]: Initialize() @ " + NoSdkText);
         onComplete(new InitializationStatus(new Dictionary<string, AdapterState>()));
     }
 

@@ -55,7 +55,7 @@ internal sealed class UnavailableWebView : IWebView
     public void Load(string url)
     {
         CurrentUrl = url ?? "";
-        Log.Debug("[WebView]: Load() @ no web view installed: " + CurrentUrl);
+        EngineLog.Debug("[WebView]: Load() @ no web view installed: " + CurrentUrl);
         PageStarted?.Invoke(CurrentUrl);
         PageError?.Invoke(NoWebViewCode, "No web view is installed");
     }
