@@ -29,6 +29,8 @@ public sealed class SimWebViewTests : IClassFixture<WebViewServerFixture>, IDisp
     {
         View.UserAgent = "Test agent/2";
         View.Show(false, WebViewTransitionEdge.None, 0.4f);
+        // A slow first answer, so the loading panel is still up after one frame however fast loopback is.
+        world.Server.Replies.Set(AppServerEndpoint.AppWall, ReplyFault.Slow(TimeSpan.FromMilliseconds(500)).Times(1));
 
         View.Load(WallUrl);
         Assert.Equal(["started " + WallUrl], world.Course);
