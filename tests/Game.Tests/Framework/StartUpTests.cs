@@ -77,8 +77,8 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("en-US", System.Globalization.CultureInfo.CurrentCulture.Name);
         Assert.False(Engine.Hosting.Screen.AutorotateToLandscapeLeft || Engine.Hosting.Screen.AutorotateToPortraitUpsideDown);
         Assert.True(Online.ServerAccessManager.Instance.IsInitialized);
-        Assert.True(Online.MyOptIn.IsCompletedOptIn);
-        Assert.True(Online.MyPushNotifications.IsInitialized);
+        Assert.True(Online.MyOptIn.Instance.IsCompletedOptIn);
+        Assert.True(Online.MyPushNotifications.Instance.IsInitialized);
     }
 
     [Fact]
