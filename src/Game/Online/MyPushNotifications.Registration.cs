@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Networking;
+using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Services;
 using Kurunoki.Game.Util;

@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Online.Sdk;
 using Kurunoki.Game.SaveStore;
