@@ -1,4 +1,3 @@
-using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Online.Sdk;
 
 namespace Kurunoki.Game.Online;
@@ -20,13 +19,6 @@ public static class OnlineServices
     /// <summary>The attribution SDK's API key: a setting of the installation, never logged.</summary>
     public static string AttributionApiKey { get; set; } = "";
 
-    /// <summary>Sends the install (or daily-active) notice; calls back with whether the server took it.</summary>
-    public static Action<int, string, Action<bool>> InstallNotice { get; set; } = static (appId, prefix, done) =>
-    {
-        EngineLog.Debug("[MyDB]: no app server is configured; the notice of app " + appId + " (" + prefix + ") is not sent.");
-        done(false);
-    };
-
     public static void Reset()
     {
         Consent = NoPromptConsent.Instance;
@@ -35,6 +27,5 @@ public static class OnlineServices
         Cloud = NoOnlineSdk.Instance;
         Attribution = NoOnlineSdk.Instance;
         AttributionApiKey = "";
-        InstallNotice = static (_, _, done) => done(false);
     }
 }

@@ -53,7 +53,7 @@ public sealed class AttributionSwitchTests : IClassFixture<AppServerFixture>, ID
         Assert.Equal(AttributionStoreType.GooglePlay, sdk.Store);
         Assert.Equal(1, sdk.Connections);
         Assert.True(world.Logged(LogLevel.Debug, "[Tenjin]: Init() @ Tenjin 接続"));
-        Assert.False(world.Util.Lines.Lines.Any(l => l.Message.Contains(Key[..6], StringComparison.Ordinal)), "the key is logged");
+        Assert.False(world.Lines.Lines.Any(l => l.Message.Contains(Key[..6], StringComparison.Ordinal)), "the key is logged");
 
         Switch.Connect();
         Assert.Equal(2, sdk.Connections);
@@ -130,7 +130,7 @@ public sealed class AttributionSwitchTests : IClassFixture<AppServerFixture>, ID
         Assert.Equal(0, sdk.Connections);
     }
 
-    private int Failures() => world.Util.Lines.Lines.Count(l => l.Message.StartsWith("[API](Tenjin): Request is error.", StringComparison.Ordinal));
+    private int Failures() => world.Lines.Lines.Count(l => l.Message.StartsWith("[API](Tenjin): Request is error.", StringComparison.Ordinal));
 
     [Fact]
     public void WithoutAnAppServerNothingIsAsked()

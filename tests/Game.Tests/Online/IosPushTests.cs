@@ -35,7 +35,7 @@ public sealed class IosPushTests : IClassFixture<AppServerFixture>, IDisposable
         Assert.False(first.MoveNext());
         Assert.True(client.IsCompleted);
         Assert.False(second.MoveNext());
-        Assert.Equal(1, world.Util.Lines.Lines.Count(l => l.Message == "[MwPush]: iOS 以外の端末なのでプッシュ通知登録しません。"));
+        Assert.Equal(1, world.Lines.Lines.Count(l => l.Message == "[MwPush]: iOS 以外の端末なのでプッシュ通知登録しません。"));
         world.Host.Step();
         Assert.False(client.IsAlive());
         Assert.NotSame(client, MwPushIOS.Instance);

@@ -44,7 +44,11 @@ public sealed class PushRegistrationTests : IClassFixture<AppServerFixture>, IDi
     private static MyPushNotifications Client => MyPushNotifications.Instance;
 
     /// <summary>The key's value as a new run would read it back from the save file.</summary>
-    private object? Saved(string key) => new MySQL(world.Util.Database, "etc_data_game_kurunoki", debug: false).data.GetValueOrDefault(key);
+    private object? Saved(string key)
+    {
+        using var database = new SqlDatabase(world.DatabasePath);
+        return new MySQL(database, OnlineWorld.Table, debug: false).data.GetValueOrDefault(key);
+    }
 
     private void StepUntilRegistered() => world.StepUntil(() => world.Store.data.ContainsKey(MyPushNotifications.SentAtKey), "the registration");
 
@@ -62,7 +66,7 @@ public sealed class PushRegistrationTests : IClassFixture<AppServerFixture>, IDi
         Assert.Empty(request.Body);
         Assert.Equal(Token, Saved(MyPushNotifications.TokenKey));
         Assert.Equal("5/1/2024 3:04:05 PM", Saved(MyPushNotifications.SentAtKey));
-        Assert.False(world.Util.Lines.Lines.Any(l => l.Message.Contains(Token, StringComparison.Ordinal)), "the token is logged whole");
+        Assert.False(world.Lines.Lines.Any(l => l.Message.Contains(Token, StringComparison.Ordinal)), "the token is logged whole");
         Assert.True(world.Logged(LogLevel.Debug, "[MyPushNotifications]: OnTokenReceived() @ トークン取得: dXk1:APA…"));
         Assert.Empty(EngineObject.FindObjectsByType<ApiHelper>());
     }
@@ -160,9 +164,9 @@ public sealed class PushRegistrationTests : IClassFixture<AppServerFixture>, IDi
         world.StepUntil(() => world.Logged(LogLevel.Error, "サーバー登録失敗"), "the give-up", 0.05f);
         Assert.Equal(Previous, Saved(MyPushNotifications.TokenKey));
 
-        // The next start: a new client over the same store, the server answering again.
-        GameObject.Destroy(Client.GameObject);
-        world.Host.Step();
+        // The next start, the server answering again.
+        world.Restart();
+        GameServices.Hosts.PushServerHost = server.Address;
         Client.Initialize();
         world.StepUntil(() => Saved(MyPushNotifications.TokenKey) is Token, "the second start's registration");
 
