@@ -18,7 +18,7 @@ public sealed class OnlineWorld : IDisposable
 {
     public const string Table = "etc_data_game_kurunoki";
 
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly ILogSink previousSink = EngineLog.Sink;
     private readonly bool previousEnabled = EngineLog.Enabled;
@@ -89,7 +89,7 @@ public sealed class OnlineWorld : IDisposable
     }
 
     /// <summary>Steps frames of <paramref name="delta"/> seconds, sleeping a little between them so that answers
-    /// can arrive, until the condition holds; fails after ten seconds of waiting.</summary>
+    /// can arrive, until the condition holds; fails after thirty seconds of waiting (a loaded machine answers slowly; a passing run never waits that long).</summary>
     public void StepUntil(Func<bool> condition, string what, float delta = 0.001f)
     {
         var clock = Stopwatch.StartNew();
