@@ -1,5 +1,7 @@
 using Kurunoki.Game.Online;
+using Kurunoki.Game.Online.RemoteAssets;
 using Kurunoki.Game.Services;
+using Kurunoki.Services.RemoteAssets;
 
 namespace Kurunoki.Services;
 
@@ -24,5 +26,6 @@ public static class DesktopServices
         OnlineServices.CrashReportCheck = new DesktopCrashReports(online).CheckDependencies;
         OnlineServices.Push = new DesktopPush(online);
         OnlineServices.Attribution = new DesktopAttribution(online);
+        RemoteAssetSystem.Current = DesktopRemoteAssets.ForAppServer(dataFolder);
     }
 }

@@ -15,6 +15,7 @@ public static class GameBoot
         ArgumentNullException.ThrowIfNull(world);
         GameScenes.RegisterAll(world.Scenes);
         LoadingOverlayPrefab.Register();
+        OnlinePrefabs.Register();
         FadeManager.OverlayFactory = LoadingOverlayPrefab.Create;
         MyClickManager.Probe = new RaycastHitProbe();
         Initializer.Register();
