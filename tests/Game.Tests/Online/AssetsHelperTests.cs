@@ -8,7 +8,7 @@ using Kurunoki.Services.RemoteAssets;
 namespace Kurunoki.Game.Tests.Online;
 
 /// <summary>Remote assets loaded by name and label through the kept handles, from bundles the local app server serves.</summary>
-public sealed class AssetsHelperTests : OnlineWorld, IClassFixture<RemoteAssetsServer>
+public sealed class AssetsHelperTests : SceneWorld, IClassFixture<RemoteAssetsServer>
 {
     private readonly string cache = Path.Combine(Path.GetTempPath(), "kurunoki-cache-" + Guid.NewGuid().ToString("N"));
 

@@ -6,7 +6,7 @@ namespace Kurunoki.Game.Tests.Online;
 
 /// <summary>The download confirmation on the scene's pop-up layer: its message, its buttons, its opening and closing
 /// on unscaled time, and a confirmation asked for between scenes.</summary>
-public sealed class DownloadConfirmPopTests(LocalServer local) : OnlineWorld(local.Server), IClassFixture<LocalServer>
+public sealed class DownloadConfirmPopTests(AppServerFixture local) : SceneWorld(local.Server), IClassFixture<AppServerFixture>
 {
     private readonly List<string> answers = [];
 

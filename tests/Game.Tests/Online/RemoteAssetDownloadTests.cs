@@ -8,7 +8,7 @@ namespace Kurunoki.Game.Tests.Online;
 
 /// <summary>The first-run download against the local app server's assets folder: the size, the course told to the
 /// caller's delegates, the progress overlay, and every way a download can fail.</summary>
-public sealed class RemoteAssetDownloadTests : OnlineWorld, IClassFixture<RemoteAssetsServer>
+public sealed class RemoteAssetDownloadTests : SceneWorld, IClassFixture<RemoteAssetsServer>
 {
     private readonly RemoteAssetsServer assets;
     private readonly string cache = Path.Combine(Path.GetTempPath(), "kurunoki-cache-" + Guid.NewGuid().ToString("N"));

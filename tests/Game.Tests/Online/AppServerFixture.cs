@@ -3,7 +3,7 @@ using Kurunoki.AppServer;
 namespace Kurunoki.Game.Tests.Online;
 
 /// <summary>One local app server for a test class.</summary>
-public sealed class LocalServer : IDisposable
+public sealed class AppServerFixture : IDisposable
 {
     public AppServerHost Server { get; } = AppServerHost.Start();
 
