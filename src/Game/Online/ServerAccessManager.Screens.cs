@@ -11,6 +11,7 @@ public sealed partial class ServerAccessManager
     public const string ErrorPopName = "ServerErrorPop";
 
     private ServerAccessRequest? pendingErrorPop;
+    private ServerAccessRequest? heldForRetry;
 
     public Connecting? ConnectingOverlay => _connecting.IsAlive() ? _connecting : null;
 
@@ -71,6 +72,7 @@ public sealed partial class ServerAccessManager
             return;
         }
         DropHeld(_errorPop.Request, request);
+        heldForRetry = request.ApiResult == ApiResult.NetworkError ? request : null;
         OnlineTemplates.PlaceUnder(_errorPop, layer);
         _errorPop.SetRequest(request, null);
         _errorPop.SetCallbacks(OnErrorPopClose, OnErrorPopRetry);
@@ -86,7 +88,19 @@ public sealed partial class ServerAccessManager
         }
     }
 
-    private void DropHeld(ServerAccessRequest? held, ServerAccessRequest next)
+    /// <summary>A pop-up that went with its scene before it was answered can no longer retry its call: the call is
+    /// dropped, so its API can be called again.</summary>
+    private void DropCallOfLostErrorPop()
+    {
+        if (heldForRetry is not { } held || _errorPop.IsAlive())
+        {
+            return;
+        }
+        heldForRetry = null;
+        DropHeld(held, next: null);
+    }
+
+    private void DropHeld(ServerAccessRequest? held, ServerAccessRequest? next)
     {
         if (held is not null && !ReferenceEquals(held, next) && _requests.Contains(held) && !held.IsConnecting)
         {

@@ -93,7 +93,11 @@ public sealed partial class ServerAccessManager : Singleton<ServerAccessManager>
     {
     }
 
-    protected override void Update() => ShowPendingErrorPop();
+    protected override void Update()
+    {
+        DropCallOfLostErrorPop();
+        ShowPendingErrorPop();
+    }
 
     /// <summary>The saved user id; a value that is not a text is logged and counts as none, so start-up goes on.</summary>
     private static string? SavedUserId()

@@ -125,4 +125,19 @@ public sealed class ServerAccessRetryTests(AppServerFixture fixture) : ServerAcc
         Client.AppLaunchRequest(false, Succeeded, Failed);
         Assert.Single(Client.Requests);
     }
+
+    [Fact]
+    public void A_call_whose_pop_up_went_with_its_scene_is_dropped()
+    {
+        GameServices.Hosts.AppServerHost = OnlineWorld.DownAddress();
+        Client.AppLaunchRequest(false, Succeeded, Failed);
+        WaitForAnswerPaced(hanging: false);
+        OpenedErrorPop();
+
+        ChangeTo("SelectScene");
+
+        Assert.Empty(Client.Requests);
+        Client.AppLaunchRequest(false, Succeeded, Failed);
+        Assert.Single(Client.Requests);
+    }
 }
