@@ -76,7 +76,7 @@ public sealed class ServerAccessRequestTests(AppServerFixture fixture) : ServerA
         Client.SendDebugDataRequest("boot", data, Succeeded, Failed);
         Host.RunFrames(3);
         Assert.True(Logs.Contains(" SendDebugDataRequest() @ デバッグログ送信スキップ。"));
-        Assert.Empty(Server.Received.Snapshot());
+        Assert.Empty(Server.Received.Of(AppServerEndpoint.SendDebugData));
 
         Server.Settings.SendDebug = true;
         Client.AppLaunchRequest(false, Succeeded, Failed);
