@@ -169,7 +169,7 @@ public sealed partial class AdManager
             return;
         }
         _isActive = true;
-        providerWaitSec = 0f;
+        ProviderWaitAfterReturn();
         if (!IsPlayingVideoAd)
         {
             // A video that ended while the app was away left its sound to the return, which has resumed it.
