@@ -9,10 +9,19 @@ namespace Kurunoki.Game.Tests.Ads;
 /// destroyed one.</summary>
 public sealed class AdHandlerRemovalTests : AdsFixture
 {
+    /// <summary>The objects whose handlers the event field holds; the field may sit on a base type (the bundle's
+    /// cover is the game's own kind of the base cover).</summary>
     private static List<object?> Targets(object owner, string field)
     {
-        var info = owner.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)
-            ?? throw new InvalidOperationException($"{owner.GetType().Name} has no field {field}");
+        FieldInfo? info = null;
+        for (var type = owner.GetType(); info is null && type is not null; type = type.BaseType)
+        {
+            info = type.GetField(field, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+        }
+        if (info is null)
+        {
+            throw new InvalidOperationException($"{owner.GetType().Name} has no field {field}");
+        }
         return info.GetValue(owner) is Delegate d ? [.. d.GetInvocationList().Select(x => x.Target)] : [];
     }
 
