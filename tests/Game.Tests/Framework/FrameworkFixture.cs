@@ -20,7 +20,9 @@ public class FrameworkFixture : IDisposable
     {
         MainEngine.ResetMetrics();
         MyClickManager.Probe = null;
-        AdManager.Clock = () => AdClock;
+        AdClock.Source = () => AdSeconds;
+        // No provider is bound unless a test binds one, whatever an earlier boot in this process installed.
+        AdManager.GoogleAdMobProvider = static () => null;
         EngineLog.Enabled = true;
         EngineLog.Sink = Logs;
         Host = new HeadlessHost(width, height);
@@ -36,7 +38,7 @@ public class FrameworkFixture : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>The seconds the ad manager's interstitial clock reads.</summary>
-    public double AdClock { get; set; }
+    public double AdSeconds { get; set; }
 
     public MemoryLogSink Logs { get; } = new();
 
@@ -60,7 +62,7 @@ public class FrameworkFixture : IDisposable
     public virtual void Dispose()
     {
         Host.Dispose();
-        AdManager.Clock = static () => Kurunoki.Engine.Timing.Time.RealtimeSinceStartup;
+        AdClock.Reset();
         EngineLog.Sink = previousSink;
         EngineLog.Enabled = previousEnabled;
         GC.SuppressFinalize(this);

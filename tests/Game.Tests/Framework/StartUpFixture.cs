@@ -43,7 +43,7 @@ public sealed class StartUpFixture : IDisposable
 
     public int Frames { get; private set; }
 
-    public double AdClock { get; set; }
+    public double AdSeconds { get; set; }
 
     public MainEngine Main => MainEngine.Instance;
 
@@ -69,7 +69,7 @@ public sealed class StartUpFixture : IDisposable
         preferences?.Invoke(store);
         GameServices.Preferences = store;
         services?.Invoke();
-        AdManager.Clock = () => AdClock;
+        AdClock.Source = () => AdSeconds;
         // The frame rate is left to the game's scenes, as the window leaves it.
         Host = new HeadlessHost(640, 1120, new PlatformInfo { PersistentDataPath = Folder });
         EngineLog.Enabled = true;
@@ -124,7 +124,7 @@ public sealed class StartUpFixture : IDisposable
         GameServices.Reset();
         MyClickManager.Probe = null;
         FadeManager.OverlayFactory = previousOverlay;
-        AdManager.Clock = static () => Kurunoki.Engine.Timing.Time.RealtimeSinceStartup;
+        AdClock.Reset();
         EngineLog.Sink = previousSink;
         EngineLog.Enabled = previousEnabled;
         SqliteConnection.ClearAllPools();
