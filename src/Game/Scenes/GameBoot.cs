@@ -1,5 +1,7 @@
+using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.World;
+using Kurunoki.Game.Ads.WebAds;
 using Kurunoki.Game.Framework.Clicks;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
@@ -15,6 +17,7 @@ public static class GameBoot
         ArgumentNullException.ThrowIfNull(world);
         GameScenes.RegisterAll(world.Scenes);
         LoadingOverlayPrefab.Register();
+        PrefabRegistry.Register(WebAdSlot.TemplateName, WebAdSlot.BuildTemplate);
         FadeManager.OverlayFactory = LoadingOverlayPrefab.Create;
         MyClickManager.Probe = new RaycastHitProbe();
         Initializer.Register();

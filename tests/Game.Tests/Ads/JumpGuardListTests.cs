@@ -3,10 +3,11 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Ads.WebAds;
 using Kurunoki.Game.Services;
+using Kurunoki.Game.Tests.Online;
 
 namespace Kurunoki.Game.Tests.Ads;
 
-public sealed class JumpGuardListTests(AdServerFixture fixture) : IClassFixture<AdServerFixture>
+public sealed class JumpGuardListTests(AppServerFixture fixture) : IClassFixture<AppServerFixture>
 {
     private const AppServerEndpoint List = AppServerEndpoint.JumpGuardList;
 
@@ -109,6 +110,7 @@ public sealed class JumpGuardListTests(AdServerFixture fixture) : IClassFixture<
         Assert.Equal(["", "x", "y"], guard.ng_list);
         Assert.Equal("c", world.Preferences.GetString(AD_NG.EntryKeyPrefix + 3));
         Assert.Equal(["", "a", "b", "c"], taken);
+        AwaitArrival(world);
     }
 
     [Theory]
@@ -124,6 +126,7 @@ public sealed class JumpGuardListTests(AdServerFixture fixture) : IClassFixture<
 
         Assert.Equal([""], guard.ng_list);
         Assert.True(world.Logged("out of range"));
+        AwaitArrival(world);
     }
 
     [Fact]
@@ -172,6 +175,10 @@ public sealed class JumpGuardListTests(AdServerFixture fixture) : IClassFixture<
         world.StepUntil(() => !guard.IsDownloading, "the first download's answer");
         return guard;
     }
+
+    // A request still on its way when the test ends would be counted by the next test on the same server.
+    private static void AwaitArrival(AdServerWorld world) =>
+        world.StepUntil(() => world.Requests(List) >= 1, "the request to arrive");
 
     private static void Store(IPreferenceStore store, params string[] entries)
     {
