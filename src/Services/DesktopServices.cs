@@ -1,5 +1,7 @@
 using Kurunoki.Game.Online;
 using Kurunoki.Game.Services;
+using Kurunoki.Services.Ads;
+using Kurunoki.Services.WebView;
 
 namespace Kurunoki.Services;
 
@@ -24,5 +26,7 @@ public static class DesktopServices
         OnlineServices.CrashReportCheck = new DesktopCrashReports(online).CheckDependencies;
         OnlineServices.Push = new DesktopPush(online);
         OnlineServices.Attribution = new DesktopAttribution(online);
+        DesktopAds.Install(dataFolder, schedule);
+        DesktopWebViews.Install();
     }
 }
