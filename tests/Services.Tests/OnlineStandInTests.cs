@@ -38,6 +38,8 @@ public sealed class OnlineStandInTests : IDisposable
         MyTenjin.Reset();
         OnlineServices.Reset();
         GameServices.Reset();
+        Kurunoki.Game.Ads.Sdk.AdSdk.Reset();
+        Kurunoki.Game.Services.WebView.WebViews.Reset();
     }
 
     private string SettingsFile => Path.Combine(folder, "services", "online-settings.json");
@@ -224,5 +226,17 @@ public sealed class OnlineStandInTests : IDisposable
         OnlineServices.CrashReportCheck(r => ready = r);
         Flush();
         Assert.True(ready);
+    }
+
+    [Fact]
+    public void Install_puts_the_simulated_ad_network_and_the_stand_in_web_view_in_place()
+    {
+        DesktopServices.Install(folder, schedule: (s, a) => pending.Add((s, a)));
+
+        Assert.IsType<Kurunoki.Services.Ads.SimMobileAds>(Kurunoki.Game.Ads.Sdk.AdSdk.MobileAds);
+        Assert.True(File.Exists(Path.Combine(folder, "services", "ads-settings.json")));
+        var view = Kurunoki.Game.Services.WebView.WebViews.Create("probe");
+        Assert.IsType<Kurunoki.Services.WebView.SimWebView>(view);
+        view.Destroy();
     }
 }
