@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Ads;
 using Kurunoki.Game.Framework.Sound;
+using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Services;
 using Kurunoki.Game.Tests.Framework;
 using Kurunoki.Game.Tests.Util;
@@ -13,9 +14,15 @@ public class AdsFixture : FrameworkFixture
 {
     private readonly Func<string, string, GameObject?> previousTemplates = AdManager.TemplateSource;
     private readonly Func<bool> previousKeyboard = AdManager.KeyboardVisible;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "kurunoki-ads-" + Guid.NewGuid().ToString("N"));
+    private readonly SqlDatabase database;
 
     public AdsFixture()
     {
+        Directory.CreateDirectory(folder);
+        database = new SqlDatabase(Path.Combine(folder, "save.db"));
+        Store = new MySQL(database, MySQL.TablePrefix + "game_kurunoki", debug: false);
+        Main.so = Store;
         Templates = new StandInTemplates(previousTemplates);
         AdManager.TemplateSource = Templates.Lookup;
         AdManager.KeyboardVisible = () => KeyboardUp;
@@ -29,6 +36,8 @@ public class AdsFixture : FrameworkFixture
     }
 
     internal FakeAdProvider Provider { get; }
+
+    public MySQL Store { get; }
 
     internal StandInTemplates Templates { get; }
 
@@ -52,5 +61,14 @@ public class AdsFixture : FrameworkFixture
         AdManager.KeyboardVisible = previousKeyboard;
         GameServices.Reset();
         base.Dispose();
+        GameStore.Current = null;
+        database.Dispose();
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
     }
 }
