@@ -72,7 +72,7 @@ public partial class ApiHelper : Behaviour
     public bool IsDisposed => disposed;
 
     /// <summary>A GET; the same as the five-argument form with "GET".</summary>
-    public void SetUrl(string url, bool retry = true, int timeoutSec = DefaultTimeoutSec, float retryDelaySec = 3f) =>
+    public void SetUrl(string url, bool retry, int timeoutSec, float retryDelaySec) =>
         SetUrl(url, "GET", retry, timeoutSec, retryDelaySec);
 
     /// <summary>Sets the address, method, retry switch and time-out (whole seconds, for the own time-out and the HTTP

@@ -86,7 +86,7 @@ public sealed class ApiHelperTests : IClassFixture<AppServerFixture>, IDisposabl
     [Fact]
     public void AGetSucceedsOnceWithTheReplyAndGoesOutInTheNextFrame()
     {
-        api.SetUrl(Url(AppServerEndpoint.AttributionSwitch, "?app_id=200"));
+        api.SetUrl(Url(AppServerEndpoint.AttributionSwitch, "?app_id=200"), true, 10, 10f);
         api.SendRequest(true);
         Assert.False(api.IsFinished);
         Assert.Equal(0, server.Received.Count);
