@@ -95,6 +95,19 @@ public sealed class AdMobViewTests : AdMobWorld, IClassFixture<AppServerFixture>
     }
 
     [Fact]
+    public void A_rectangle_wanted_before_the_sdk_started_is_placed_over_its_target_once_it_loads()
+    {
+        var place = PlaceOnScreen(topLeft: new Vector2(100f, 900f), size: new Vector2(450f, 375f));
+        Ads.ShowRectan(place.GameObject);
+
+        StartAndLoadViews();
+
+        Assert.True(Rectangle.IsVisible);
+        var frame = Rectangle.ScreenRect;
+        Assert.Equal((325f, 407f, 450f), (frame.CenterX, frame.CenterY, frame.Width));
+    }
+
+    [Fact]
     public void Views_that_fail_to_load_stay_unready_and_are_not_loaded_again_by_the_provider()
     {
         Sdk.Settings.ForcedLoadErrorCode = 3;
