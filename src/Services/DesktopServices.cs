@@ -1,7 +1,9 @@
 using Kurunoki.Game.Online;
 using Kurunoki.Game.Online.RemoteAssets;
 using Kurunoki.Game.Services;
+using Kurunoki.Services.Ads;
 using Kurunoki.Services.RemoteAssets;
+using Kurunoki.Services.WebView;
 
 namespace Kurunoki.Services;
 
@@ -29,5 +31,7 @@ public static class DesktopServices
         OnlineServices.Attribution = new DesktopAttribution(online);
         OnlineServices.AttributionApiKey = online.Settings.AttributionApiKey;
         RemoteAssetSystem.Current = DesktopRemoteAssets.ForAppServer(dataFolder);
+        DesktopAds.Install(dataFolder, schedule);
+        DesktopWebViews.Install();
     }
 }
