@@ -3,6 +3,7 @@ using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Game.Framework.Animation;
 using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Framework.Scenes;
 
