@@ -1,18 +1,27 @@
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Input;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
+using Kurunoki.Game.SaveStore;
+using Kurunoki.Game.Services;
 using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Ads;
 
-/// <summary>The ad manager's state and the interstitial operations that start-up and scene changes use.</summary>
-public sealed partial class AdManager : Singleton<AdManager>
+/// <summary>The one place that decides when and where an ad is shown. It drives the providers only through
+/// <see cref="IBannerAd"/>, <see cref="IMRecAd"/> and <see cref="IVideoAd"/>, and the providers report every video's
+/// course back through its Will/Did notices. Persistent; every call is on the main thread.</summary>
+public sealed partial class AdManager : Singleton<AdManager>, IAdNotices
 {
-    private string interEventName = "";
-    private Action? interClosedCallback;
-    private double lastInterAt;
+    public const string LOG_TAG = "[AdManager]: ";
+
+    private bool _isActive = true;
+    private bool _isSinsaMode = true;
+    private string _idfa = "";
+    private bool _isNeedSave;
+
     private bool hooked;
     private MainEngine? hookedRoot;
     private SceneController? hookedSwitcher;
@@ -20,30 +29,17 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>Whether an ad manager exists, found in the loaded scenes if not yet cached; never creates one.</summary>
     public static bool Exists => HasInstance || FindFirstObjectByType<AdManager>().IsAlive();
 
-    /// <summary>Where the seconds since the last interstitial are measured; real time so a paused game still counts.</summary>
-    public static Func<double> Clock { get; set; } = static () => Time.RealtimeSinceStartup;
+    /// <summary>The advertising identifier given to <see cref="Setup"/>.</summary>
+    public string IDFA => _idfa;
 
-    public IVideoAdProvider? VideoProvider { get; set; }
+    /// <summary>Review mode: on from construction until the manager wakes; while on, no banner, rectangle or
+    /// interstitial is shown or loaded.</summary>
+    public bool IsSinsaMode => _isSinsaMode;
 
-    public IRectangleAdProvider? RectangleProvider { get; set; }
+    public bool sinsaCheck => !_isSinsaMode;
 
-    public bool IsSinsaMode { get; private set; }
-
-    public bool IsActive { get; private set; } = true;
-
-    public bool deactivateFromSystem;
-
-    public event Action<VideoAdType>? OnBeforePlayVideoAd;
-
-    public event Action<InterstitialResult, string>? OnInterstitialClosed;
-
-    public bool IsReadyInterstitial => VideoProvider is { IsInterstitialLoaded: true };
-
-    public bool isAvailableInterAdWebView => RectangleProvider is { IsRectangleLoaded: true };
-
-    public bool IsPlayingInterstitial { get; private set; }
-
-    public bool IsPlayingVideoAd => IsPlayingInterstitial || VideoProvider is { IsPlayingRewarded: true };
+    /// <summary>Whether the "ERR-" analytics events are sent; nothing in the game switches it on.</summary>
+    public bool IsEnabledSendErrorEvent { get; set; }
 
     protected override void Awake()
     {
@@ -51,12 +47,12 @@ public sealed partial class AdManager : Singleton<AdManager>
         {
             return;
         }
-        IsSinsaMode = false;
-        lastInterAt = Clock();
-        HookRoot();
+        HookNotices();
+        CheckSinsaMode();
+        InitializeAds();
     }
 
-    private void HookRoot()
+    private void HookNotices()
     {
         if (hooked)
         {
@@ -66,11 +62,13 @@ public sealed partial class AdManager : Singleton<AdManager>
         if (MainEngine.Exists)
         {
             hookedRoot = MainEngine.Instance;
-            hookedRoot.OnActivateHandler += OnActivateHandler;
-            hookedRoot.OnDeactivateHandler += OnDeactivateHandler;
+            hookedRoot.OnActivateHandler += OnActiveHandler;
+            hookedRoot.OnDeactivateHandler += OnDeactiveHandler;
         }
         hookedSwitcher = SceneController.Instance;
         hookedSwitcher.SceneChangeHandler += OnSceneChangeHandler;
+        // The share sheet's "no return interstitial next time" reaches this manager through the services seam.
+        GameServices.AdNotices = this;
     }
 
     protected override void OnDestroy()
@@ -78,99 +76,72 @@ public sealed partial class AdManager : Singleton<AdManager>
         // Handlers go with their owner, so a root or switcher that outlives this manager never calls into it.
         if (hookedRoot is not null)
         {
-            hookedRoot.OnActivateHandler -= OnActivateHandler;
-            hookedRoot.OnDeactivateHandler -= OnDeactivateHandler;
+            hookedRoot.OnActivateHandler -= OnActiveHandler;
+            hookedRoot.OnDeactivateHandler -= OnDeactiveHandler;
         }
         if (hookedSwitcher is not null)
         {
             hookedSwitcher.SceneChangeHandler -= OnSceneChangeHandler;
         }
+        if (ReferenceEquals(GameServices.AdNotices, this))
+        {
+            GameServices.AdNotices = UnavailableServices.Instance;
+        }
+        UnhookOverlays();
         hookedRoot = null;
         hookedSwitcher = null;
         hooked = false;
     }
 
-    /// <summary>Review mode is off on this platform; tests switch it to check that it blocks interstitials.</summary>
-    internal void SetReviewMode(bool on) => IsSinsaMode = on;
-
-    public void Setup(string advertisingId, bool canRequestAds) =>
-        EngineLog.Debug($"[AdManager]: Setup() @ idfa: {advertisingId}, canRequestAds: {canRequestAds}");
-
-    public void useJishaWall(string background, string closeButton, string logo)
+    private void CheckSinsaMode()
     {
-        WallBackground = background;
-        WallCloseButton = closeButton;
-        WallLogo = logo;
+        EngineLog.Debug(LOG_TAG + "CheckSinsaMode() @ iOS ではないので審査モード OFF にします。");
+        _isSinsaMode = false;
     }
 
-    public string WallBackground { get; private set; } = "";
+    /// <summary>Review mode on or off (tests; the game never switches it on again).</summary>
+    internal void SetReviewMode(bool on) => _isSinsaMode = on;
 
-    public string WallCloseButton { get; private set; } = "";
-
-    public string WallLogo { get; private set; } = "";
-
-    public float GetLastInterSec() => VideoProvider is null ? -1f : (float)(Clock() - lastInterAt);
-
-    public void ResetLastInterSec()
+    /// <summary>Hands the advertising identifier and the consent answer to the three providers, once the opt-in
+    /// gate has completed.</summary>
+    public void Setup(string idfa, bool canRequestAds)
     {
-        if (VideoProvider is not null)
-        {
-            lastInterAt = Clock();
-        }
+        EngineLog.Debug(LOG_TAG + "Setup() @ IDFA: " + idfa + ", CanRequestAds: " + (canRequestAds ? "True" : "False"));
+        _idfa = idfa ?? "";
+        _footerAd?.SetupBanner(_idfa, canRequestAds);
+        _rectanAd?.SetupMRec(_idfa, canRequestAds);
+        _videoAd?.SetupVideoAd(_idfa, canRequestAds);
     }
 
-    public void PlayInterstitial(string eventName, Action? closedCallback)
+    protected override void Update()
     {
-        if (IsPlayingInterstitial)
+        if (_isNeedSave)
         {
-            EngineLog.Debug("インステ動画は既に再生中です。");
-            return;
+            _isNeedSave = false;
+            GameStore.Current?.flush();
         }
-        if (!IsActive)
-        {
-            EngineLog.Debug("非アクティブ状態なのでインステ再生しません。");
-            return;
-        }
-        if (VideoProvider is not { } provider)
-        {
-            EngineLog.Debug("[AdManager]: PlayInterstitial() @ no video provider");
-            return;
-        }
-        interEventName = eventName;
-        interClosedCallback = closedCallback;
-        IsPlayingInterstitial = true;
-        lastInterAt = Clock();
-        deactivateFromSystem = true;
-        OnBeforePlayVideoAd?.Invoke(VideoAdType.Interstitial);
-        provider.PlayInterstitial(InterstitialEnded);
-    }
-
-    private void InterstitialEnded(InterstitialResult result, string detail)
-    {
-        IsPlayingInterstitial = false;
-        if (result is InterstitialResult.Finished or InterstitialResult.Canceled)
-        {
-            EngineLog.Debug("[AdManager]: analytics IS-" + interEventName);
-        }
-        OnInterstitialClosed?.Invoke(result, detail);
-        var callback = interClosedCallback;
-        interClosedCallback = null;
-        callback?.Invoke();
-    }
-
-    public void OnActivateHandler(object? sender, EventArgs e)
-    {
-        deactivateFromSystem = false;
-        if (IsActive)
+        if (!_isActive)
         {
             return;
         }
-        IsActive = true;
+        var dt = Time.UnscaledDeltaTime;
+        RewardedAdLoadWaitingTimeoutCheck(dt);
+        ProviderAnswerCheck(dt);
+        if (Input.GetMouseButtonDown(0) || Input.GetMouseButton(0) || Input.GetMouseButtonUp(0) || Input.TouchCount > 0)
+        {
+            houchiChuSec = 0f;
+        }
+        if (_useHouchiDisp && !_is_disp_interAdMC && !_isPlayingIS && !_isPlayingRV)
+        {
+            houchiChuSec += dt;
+            if (_houchiDispSec <= houchiChuSec)
+            {
+                houchiChuSec = 0f;
+                callInterAdMC(InterAdType.Houchi, null);
+            }
+        }
     }
 
-    public void OnDeactivateHandler(object? sender, EventArgs e) => IsActive = false;
-
-    public void OnSceneChangeHandler(object? sender, EventArgs e) => EngineLog.Debug("[AdManager]: OnSceneChangeHandler() @ close all ads");
-
-    public void onReboot() => EngineLog.Debug("[AdManager]: onReboot()");
+    /// <summary>The save store flushes in the next frame, once however many values changed before it.</summary>
+    private void NeedSave() => _isNeedSave = true;
 }

@@ -1,5 +1,6 @@
 namespace Kurunoki.Game.Ads;
 
+/// <summary>The occasion of a static interstitial: idle, return from the background, scene change, show-now.</summary>
 public enum InterAdType
 {
     Houchi = 0,

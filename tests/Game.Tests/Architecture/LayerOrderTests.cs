@@ -21,11 +21,16 @@ public sealed class LayerOrderTests
         ("MainEngine", "AdManager"),
         ("MainEngine", "InterAdType"),
         ("MainEngine", "VideoAdType"),
+        // The root's constants choose the provider of each ad role.
+        ("MainEngine", "BannerAdProvider"),
+        ("MainEngine", "RectanAdProvider"),
+        ("MainEngine", "VideoAdProvider"),
         // The scene switcher asks the opt-in gate and plays the interstitials between scenes.
         ("SceneController", "MyOptIn"),
         ("SceneController", "AdManager"),
         ("SceneController", "InterAdType"),
         ("SceneController", "InterstitialResult"),
+        ("SceneController", "VideoAdErrorDetail"),
         ("InterAdScene", "BaseInterAdMC"),
         ("InterAdScene", "InterAdType"),
         // Utilities read the root's display height and figures and keep their settings in the save store.

@@ -22,7 +22,7 @@ public class FrameworkFixture : IDisposable
         MyOptIn.Reset();
         MyOptIn.SetCompleted(true);
         MyClickManager.Probe = null;
-        AdManager.Clock = () => AdClock;
+        AdClock.Source = () => AdSeconds;
         EngineLog.Enabled = true;
         EngineLog.Sink = Logs;
         Host = new HeadlessHost(width, height);
@@ -37,7 +37,7 @@ public class FrameworkFixture : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>The seconds the ad manager's interstitial clock reads.</summary>
-    public double AdClock { get; set; }
+    public double AdSeconds { get; set; }
 
     public MemoryLogSink Logs { get; } = new();
 
@@ -61,7 +61,7 @@ public class FrameworkFixture : IDisposable
     public virtual void Dispose()
     {
         Host.Dispose();
-        AdManager.Clock = static () => Kurunoki.Engine.Timing.Time.RealtimeSinceStartup;
+        AdClock.Reset();
         EngineLog.Sink = previousSink;
         EngineLog.Enabled = previousEnabled;
         GC.SuppressFinalize(this);

@@ -83,12 +83,11 @@ public sealed class SceneSwitcherTests : FrameworkFixture
     public void TheInterstitialDecisionPicksVideoThenStaticThenNone(bool video, bool rectangle, bool review, string expected)
     {
         var ads = new StandInAds { IsInterstitialLoaded = video, IsRectangleLoaded = rectangle };
-        Ads.VideoProvider = ads;
-        Ads.RectangleProvider = ads;
+        Ads.Bind(ads, ads, ads);
         Ads.SetReviewMode(review);
         Pro.Instance.ClearedStageCount = 3;
         ChangeTo("GameScene");
-        AdClock = 200;
+        AdSeconds = 200;
         Switcher.toScene("SelectScene");
         switch (expected)
         {
@@ -129,10 +128,11 @@ public sealed class SceneSwitcherTests : FrameworkFixture
     [MemberData(nameof(InterAdRules))]
     public void TheSceneChangeRule(string before, string next, int cleared, double seconds, bool skip, bool expected)
     {
-        Ads.VideoProvider = new StandInAds();
+        var ads = new StandInAds();
+        Ads.Bind(ads, ads, ads);
         Pro.Instance.ClearedStageCount = cleared;
         Pro.Instance.interAdSkip = skip;
-        AdClock = seconds;
+        AdSeconds = seconds;
         Assert.Equal(expected, MainEngine.InterAdCheckCallback(before, next));
         Assert.False(Pro.Instance.interAdSkip);
     }
@@ -141,7 +141,7 @@ public sealed class SceneSwitcherTests : FrameworkFixture
     public void WithoutAVideoProviderNoRuleEverShowsOne()
     {
         Pro.Instance.ClearedStageCount = 10;
-        AdClock = 10_000;
+        AdSeconds = 10_000;
         Assert.Equal(-1f, Ads.GetLastInterSec());
         Assert.False(MainEngine.InterAdCheckCallback("GameScene", "SelectScene"));
         Assert.False(MainEngine.ShowInterNowCheckCallback());

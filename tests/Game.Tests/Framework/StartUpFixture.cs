@@ -43,7 +43,7 @@ public sealed class StartUpFixture : IDisposable
 
     public int Frames { get; private set; }
 
-    public double AdClock { get; set; }
+    public double AdSeconds { get; set; }
 
     public MainEngine Main => MainEngine.Instance;
 
@@ -71,7 +71,7 @@ public sealed class StartUpFixture : IDisposable
         var store = new MemoryPreferenceStore();
         preferences?.Invoke(store);
         GameServices.Preferences = store;
-        AdManager.Clock = () => AdClock;
+        AdClock.Source = () => AdSeconds;
         // The frame rate is left to the game's scenes, as the window leaves it.
         Host = new HeadlessHost(640, 1120, new PlatformInfo { PersistentDataPath = Folder });
         EngineLog.Enabled = true;
@@ -126,7 +126,7 @@ public sealed class StartUpFixture : IDisposable
         GameServices.Reset();
         MyClickManager.Probe = null;
         FadeManager.OverlayFactory = previousOverlay;
-        AdManager.Clock = static () => Kurunoki.Engine.Timing.Time.RealtimeSinceStartup;
+        AdClock.Reset();
         EngineLog.Sink = previousSink;
         EngineLog.Enabled = previousEnabled;
         SqliteConnection.ClearAllPools();

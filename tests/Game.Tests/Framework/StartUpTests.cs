@@ -119,9 +119,9 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
         run.Boot();
         run.RunToTitleStart();
         var ads = new StandInAds { IsInterstitialLoaded = true };
-        AdManager.Instance.VideoProvider = ads;
+        AdManager.Instance.Bind(ads, ads, ads);
         AdManager.Instance.ResetLastInterSec();
-        run.AdClock += 5;
+        run.AdSeconds += 5;
         run.Main.so!.data["probe"] = "before the video";
 
         run.Switcher.ShowInterNow("Test", null);

@@ -50,7 +50,7 @@ public sealed partial class SceneController
         closedCallback?.Invoke();
     }
 
-    public void InterAdClosedCallback(InterstitialResult result, string detail)
+    public void InterAdClosedCallback(InterstitialResult result, VideoAdErrorDetail detail)
     {
         var ads = AdManager.Instance;
         ads.OnInterstitialClosed -= InterAdClosedCallback;
