@@ -3,6 +3,7 @@ using Kurunoki.Engine.World;
 using Kurunoki.Game.Framework.Clicks;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
+using Kurunoki.Game.Scenes.Overlays;
 
 namespace Kurunoki.Game.Scenes;
 
@@ -15,6 +16,7 @@ public static class GameBoot
         ArgumentNullException.ThrowIfNull(world);
         GameScenes.RegisterAll(world.Scenes);
         LoadingOverlayPrefab.Register();
+        AdOverlayPrefabs.Register();
         FadeManager.OverlayFactory = LoadingOverlayPrefab.Create;
         MyClickManager.Probe = new RaycastHitProbe();
         Initializer.Register();
