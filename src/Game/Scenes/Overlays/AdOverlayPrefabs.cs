@@ -8,5 +8,7 @@ public static class AdOverlayPrefabs
     public static void Register()
     {
         PrefabRegistry.Register(InterAdMCPrefab.Name, InterAdMCPrefab.Build);
+        PrefabRegistry.Register(PreInterPrefab.Name, PreInterPrefab.Build);
+        PrefabRegistry.Register(VideoLoadingPrefab.Name, VideoLoadingPrefab.Build);
     }
 }
