@@ -10,8 +10,8 @@ public sealed partial class AdManager
 {
     public const string InterAdTemplateName = "InterAdMC";
 
-    /// <summary>The static interstitial cover, made on first use and kept.</summary>
-    public InterAdMC? interAdMC;
+    /// <summary>The static interstitial cover (the game's <see cref="InterAdMC"/>), made on first use and kept.</summary>
+    public BaseInterAdMC? interAdMC;
 
     /// <summary>Seconds without a touch counted so far towards the idle interstitial.</summary>
     public float houchiChuSec;
@@ -52,7 +52,7 @@ public sealed partial class AdManager
         var refusal = InterAdRefusal(scene);
         if (refusal is not null)
         {
-            if (scene is null && refusal == NoCurrentScene)
+            if (ReferenceEquals(refusal, NoCurrentScene))
             {
                 EngineLog.Warning(LOG_TAG + refusal);
             }
@@ -79,6 +79,9 @@ public sealed partial class AdManager
         MainEngine.InterAdStartCallback(false, interAdType);
     }
 
+    /// <summary>Whether the on-screen keyboard is up (tests set it).</summary>
+    internal static Func<bool> KeyboardVisible { get; set; } = static () => Application.Platform.TouchScreenKeyboardVisible;
+
     private const string NoCurrentScene = "callInterAdMC() @ currentScene が null なのでスキップ。";
 
     private string? InterAdRefusal(SceneTemplate? scene)
@@ -91,7 +94,7 @@ public sealed partial class AdManager
         {
             return "callInterAdMC() @ 表示可能な広告がない";
         }
-        if (Application.Platform.TouchScreenKeyboardVisible)
+        if (KeyboardVisible())
         {
             return "callInterAdMC() @ キーボードを表示中なので表示しない。";
         }
@@ -110,13 +113,13 @@ public sealed partial class AdManager
         return scene is null ? NoCurrentScene : null;
     }
 
-    private InterAdMC? CreateInterAdMC()
+    private BaseInterAdMC? CreateInterAdMC()
     {
         var copy = InstantiateTemplate(MainEngine.ResourcesBundleName, InterAdTemplateName);
-        var cover = copy?.GetComponent<InterAdMC>();
+        var cover = copy?.GetComponent<BaseInterAdMC>();
         if (copy is not null && cover is null)
         {
-            EngineLog.Error(LOG_TAG + "the template \"" + InterAdTemplateName + "\" carries no " + nameof(InterAdMC) + "; no static interstitial is shown.");
+            EngineLog.Error(LOG_TAG + "the template \"" + InterAdTemplateName + "\" carries no " + nameof(BaseInterAdMC) + "; no static interstitial is shown.");
             Destroy(copy);
         }
         return cover;
@@ -166,7 +169,7 @@ public sealed partial class AdManager
             return;
         }
         _isActive = true;
-        providerWaitSec = 0f;
+        ProviderWaitAfterReturn();
         if (!IsPlayingVideoAd)
         {
             // A video that ended while the app was away left its sound to the return, which has resumed it.

@@ -9,17 +9,11 @@ public sealed partial class AdManager
     /// <summary>Seconds of display after which a rewarded video always earns its reward.</summary>
     public const int ForceRewardedSec = 15;
 
-    /// <summary>Longest time, in unscaled seconds while the app is in the foreground, that a provider may leave a
-    /// video under way without showing it or reporting its end; then the manager ends it itself, so no cover and
-    /// no waiting scene change is left for ever.</summary>
-    public const float ProviderAnswerLimitSec = 10f;
-
     private string _eventName = "";
     private bool _isPlayingIS;
     private bool _isPlayingRV;
     private double? _playStartTimeRV;
     private bool videoSuspendedSound;
-    private float providerWaitSec;
     private Action<RewardedAdResult, VideoAdErrorDetail>? _rewardedAdClosedCallback;
 
     /// <summary>Raised just before any video ad is shown (the root flushes the save store on it).</summary>
@@ -71,7 +65,7 @@ public sealed partial class AdManager
         _eventName = eventName ?? "";
         _interAdClosedCallback = closedCallback;
         _isPlayingIS = true;
-        providerWaitSec = 0f;
+        StartProviderWait();
         if (_videoAd is not { } provider)
         {
             EngineLog.Warning(LOG_TAG + "PlayInterstitial() @ no video provider; the interstitial ends at once.");
@@ -103,7 +97,7 @@ public sealed partial class AdManager
         _eventName = eventName ?? "";
         _rewardedAdClosedCallback = closedCallback;
         _isPlayingRV = true;
-        providerWaitSec = 0f;
+        StartProviderWait();
         if (_videoAd is not { } provider)
         {
             EngineLog.Warning(LOG_TAG + "PlayRewardedAd() @ no video provider; the video ends at once.");
@@ -123,7 +117,11 @@ public sealed partial class AdManager
 
     public void DidLoadRewardedAd(string adName, string adId) => Logging("RV_LD { Name: " + adName + ", Id: " + adId + " }");
 
-    public void WillPlayInterstitial() => WillPlayVideo(VideoAdType.Interstitial);
+    public void WillPlayInterstitial()
+    {
+        willPlayIS = true;
+        WillPlayVideo(VideoAdType.Interstitial);
+    }
 
     public void WillPlayRewardedAd()
     {
@@ -225,34 +223,6 @@ public sealed partial class AdManager
         if (IsEnabledSendErrorEvent)
         {
             SysUtil.SendEvent("ERR-RV-Timeout");
-        }
-    }
-
-    /// <summary>The bounded wait on a provider that neither shows a video nor reports its end.</summary>
-    private void ProviderAnswerCheck(float dt)
-    {
-        if (!_isPlayingIS && !(_isPlayingRV && !IsShownVideoLoading))
-        {
-            providerWaitSec = 0f;
-            return;
-        }
-        providerWaitSec += dt;
-        if (providerWaitSec < ProviderAnswerLimitSec)
-        {
-            return;
-        }
-        providerWaitSec = 0f;
-        if (_isPlayingIS)
-        {
-            EngineLog.Warning(LOG_TAG + "the provider did not show the interstitial or report its end in time; it ends as failed.");
-            ClosePreInter();
-            DidPlayInterstitial(InterstitialResult.Failed, VideoAdErrorDetail.Unspecified);
-        }
-        if (_isPlayingRV && !IsShownVideoLoading)
-        {
-            EngineLog.Warning(LOG_TAG + "the provider did not show the rewarded video or report its end in time; it ends as failed.");
-            _videoAd?.CancelRewardedAd();
-            DidPlayRewardedAd(RewardedAdResult.Failed, VideoAdErrorDetail.Unspecified);
         }
     }
 }
