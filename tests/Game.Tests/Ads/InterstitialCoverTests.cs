@@ -12,7 +12,7 @@ namespace Kurunoki.Game.Tests.Ads;
 
 /// <summary>The static interstitial cover over the real template: opened by the ad manager and by the intermediate
 /// scene, closed by its button, a scene change and the restart, and what each leaves behind.</summary>
-public sealed class StaticInterstitialTests : AdOverlayFixture
+public sealed class InterstitialCoverTests : AdOverlayFixture
 {
     private int closed;
 
@@ -20,7 +20,7 @@ public sealed class StaticInterstitialTests : AdOverlayFixture
     {
         Ads.callInterAdMC(type, () => closed++);
         Assert.True(Ads._is_disp_interAdMC);
-        return Ads.interAdMC!;
+        return (InterAdMC)Ads.interAdMC!;
     }
 
     private static string? CatFrame(InterAdMC cover) => cover.CatAnim!.GetComponent<Image>()!.Sprite?.Name;
