@@ -10,5 +10,7 @@ public static class AdOverlayPrefabs
         PrefabRegistry.Register(InterAdMCPrefab.Name, InterAdMCPrefab.Build);
         PrefabRegistry.Register(PreInterPrefab.Name, PreInterPrefab.Build);
         PrefabRegistry.Register(VideoLoadingPrefab.Name, VideoLoadingPrefab.Build);
+        PrefabRegistry.Register(JishaWallPrefab.Name, JishaWallPrefab.Build);
+        PrefabRegistry.Register(JishaZengamenPrefab.Name, JishaZengamenPrefab.Build);
     }
 }

@@ -24,6 +24,15 @@ internal static class OverlayParts
         return rect;
     }
 
+    /// <summary>A child that fills its parent less the given margins.</summary>
+    public static RectTransform Inset(string name, Transform parent, float left, float top, float right, float bottom)
+    {
+        var rect = Stretch(name, parent);
+        rect.SizeDelta = new Vector2(-(left + right), -(top + bottom));
+        rect.AnchoredPosition = new Vector2((left - right) / 2f, (bottom - top) / 2f);
+        return rect;
+    }
+
     /// <summary>A child of a fixed size centred on <paramref name="position"/> from its anchor (the parent's centre
     /// unless given: (1, 1) is the parent's top-right corner).</summary>
     public static RectTransform Box(string name, Transform parent, Vector2 position, Vector2 size, Vector2? anchor = null)
