@@ -112,6 +112,6 @@ public sealed partial class AdManager
         {
             _zengamenDispCount = 1;
         }
-        Online.MyOptIn.Call();
+        Online.MyOptIn.Instance.Call();
     }
 }

@@ -1,4 +1,4 @@
-using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Game.Online.Sdk;
 
 namespace Kurunoki.Game.Online;
 
@@ -8,26 +8,24 @@ public static class OnlineServices
 {
     public static IConsentService Consent { get; set; } = NoPromptConsent.Instance;
 
+    public static ILocalNotifications Notifications { get; set; } = NoOnlineSdk.Instance;
+
     public static IPushService Push { get; set; } = NoOnlineSdk.Instance;
+
+    public static ICloudService Cloud { get; set; } = NoOnlineSdk.Instance;
 
     public static IAttributionService Attribution { get; set; } = NoOnlineSdk.Instance;
 
-    /// <summary>The crash-report SDK's dependency check: calls back with true once ready, false on failure.</summary>
-    public static Action<Action<bool>> CrashReportCheck { get; set; } = static done => done(true);
-
-    /// <summary>Sends the install (or daily-active) notice; calls back with whether the server took it.</summary>
-    public static Action<int, string, Action<bool>> InstallNotice { get; set; } = static (appId, prefix, done) =>
-    {
-        EngineLog.Debug("[MyDB]: no app server is configured; the notice of app " + appId + " (" + prefix + ") is not sent.");
-        done(false);
-    };
+    /// <summary>The attribution SDK's API key: a setting of the installation, never logged.</summary>
+    public static string AttributionApiKey { get; set; } = "";
 
     public static void Reset()
     {
         Consent = NoPromptConsent.Instance;
+        Notifications = NoOnlineSdk.Instance;
         Push = NoOnlineSdk.Instance;
+        Cloud = NoOnlineSdk.Instance;
         Attribution = NoOnlineSdk.Instance;
-        CrashReportCheck = static done => done(true);
-        InstallNotice = static (_, _, done) => done(false);
+        AttributionApiKey = "";
     }
 }
