@@ -1,5 +1,7 @@
 using Kurunoki.Game.Online;
 using Kurunoki.Game.Services;
+using Kurunoki.Services.Ads;
+using Kurunoki.Services.WebView;
 
 namespace Kurunoki.Services;
 
@@ -26,5 +28,7 @@ public static class DesktopServices
         OnlineServices.Push = new DesktopPush(online);
         OnlineServices.Attribution = new DesktopAttribution(online);
         OnlineServices.AttributionApiKey = online.Settings.AttributionApiKey;
+        DesktopAds.Install(dataFolder, schedule);
+        DesktopWebViews.Install();
     }
 }

@@ -1,5 +1,9 @@
+using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.World;
+using Kurunoki.Game.Ads;
+using Kurunoki.Game.Ads.AdMob;
+using Kurunoki.Game.Ads.WebAds;
 using Kurunoki.Game.Framework.Clicks;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
@@ -20,6 +24,9 @@ public static class GameBoot
         GameScenes.RegisterAll(world.Scenes);
         LoadingOverlayPrefab.Register();
         AdOverlayPrefabs.Register();
+        PrefabRegistry.Register(WebAdSlot.TemplateName, WebAdSlot.BuildTemplate);
+        // The root's provider constants choose the mobile-ad SDK provider for all three ad roles.
+        AdManager.GoogleAdMobProvider = static () => GoogleAdMob.Instance;
         FadeManager.OverlayFactory = LoadingOverlayPrefab.Create;
         MyClickManager.Probe = new RaycastHitProbe();
         Initializer.Register();

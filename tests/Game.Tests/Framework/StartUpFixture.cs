@@ -125,6 +125,8 @@ public sealed class StartUpFixture : IDisposable
         MyClickManager.Probe = null;
         FadeManager.OverlayFactory = previousOverlay;
         AdClock.Reset();
+        // The boot chose the mobile-ad SDK provider for the ad roles; later worlds bind their own.
+        AdManager.GoogleAdMobProvider = static () => null;
         EngineLog.Sink = previousSink;
         EngineLog.Enabled = previousEnabled;
         SqliteConnection.ClearAllPools();
