@@ -23,12 +23,12 @@ public static class JishaZengamenPrefab
         var ball = OverlayParts.Box("Ball", nowLoading, Vector2.Zero, new Vector2(84f, 84f));
         OverlayParts.Picture(ball, OverlayParts.Resources, "ui_loading_ball");
 
-        var waku = OverlayParts.Box("Waku", root, Vector2.Zero, PageSize + new Vector2(36f, 36f));
+        var waku = OverlayParts.Box("Waku", root, Vector2.Zero, PageSize + new Vector2(28f, 28f));
         OverlayParts.Picture(waku, OverlayParts.Zengamen, "zengamen_waku");
         var area = OverlayParts.Box("WebViewArea", root, Vector2.Zero, PageSize);
         var adTarget = OverlayParts.Box("AdTarget", root, Vector2.Zero, PageSize);
 
-        var close = OverlayParts.Box("CloseButton", root, new Vector2((PageSize.X / 2f) - 20f, (PageSize.Y / 2f) + 52f), new Vector2(76f, 80f));
+        var close = OverlayParts.Box("CloseButton", root, new Vector2((PageSize.X / 2f) - 24f, (PageSize.Y / 2f) + 50f), new Vector2(76f, 80f));
         OverlayParts.Picture(close, OverlayParts.Resources, "ui_btn_close", raycastTarget: true);
 
         var page = root.GameObject.AddComponent<JishaZengamen>();
