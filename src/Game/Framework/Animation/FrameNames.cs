@@ -15,7 +15,7 @@ public sealed class FrameNames
 
     public string Prefix { get; }
 
-    /// <summary>The name of frame <paramref name="frame"/> ("" + prefix + the number in decimal).</summary>
+    /// <summary>The name of frame <paramref name="frame"/>: the prefix and the number in decimal.</summary>
     public string Of(int frame)
     {
         if (frame < 0 || frame > 1024)
