@@ -43,6 +43,8 @@ public sealed class OnlineStandInTests : IClassFixture<OnlineStandInTests.Server
         database.Dispose();
         OnlineServices.Reset();
         GameServices.Reset();
+        Kurunoki.Game.Ads.Sdk.AdSdk.Reset();
+        Kurunoki.Game.Services.WebView.WebViews.Reset();
         EngineLog.Sink = previousSink;
         EngineLog.Enabled = previousEnabled;
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
@@ -329,5 +331,17 @@ public sealed class OnlineStandInTests : IClassFixture<OnlineStandInTests.Server
         public AppServerHost Server { get; } = AppServerHost.Start();
 
         public void Dispose() => Server.Dispose();
+    }
+
+    [Fact]
+    public void Install_puts_the_simulated_ad_network_and_the_stand_in_web_view_in_place()
+    {
+        DesktopServices.Install(folder, schedule: (s, a) => pending.Add((s, a)));
+
+        Assert.IsType<Kurunoki.Services.Ads.SimMobileAds>(Kurunoki.Game.Ads.Sdk.AdSdk.MobileAds);
+        Assert.True(File.Exists(Path.Combine(folder, "services", "ads-settings.json")));
+        var view = Kurunoki.Game.Services.WebView.WebViews.Create("probe");
+        Assert.IsType<Kurunoki.Services.WebView.SimWebView>(view);
+        view.Destroy();
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class AdManager
     /// all three roles; the game's boot installs it, tests install fakes. None leaves the roles unbound.</summary>
     public static Func<object?> GoogleAdMobProvider { get; set; } = static () => null;
 
+    public const string CloseAllAdsWithJishaLog = LOG_TAG + "CloseAllAdsWithJisha() @ 広告をすべて閉じます。";
+
     internal IBannerAd? BannerProvider => _footerAd;
 
     internal IMRecAd? RectanProvider => _rectanAd;
@@ -201,7 +203,7 @@ public sealed partial class AdManager
     /// and the closing server error pop-up run it.</summary>
     public void CloseAllAdsWithJisha()
     {
-        EngineLog.Debug(LOG_TAG + "CloseAllAdsWithJisha() @ 広告をすべて閉じます。");
+        EngineLog.Debug(CloseAllAdsWithJishaLog);
         CloseFooter();
         CloseRectan();
         CloseInterAdRectan();

@@ -106,12 +106,15 @@ public sealed partial class AdManager : Singleton<AdManager>, IAdNotices
     /// gate has completed.</summary>
     public void Setup(string idfa, bool canRequestAds)
     {
-        EngineLog.Debug(LOG_TAG + "Setup() @ IDFA: " + idfa + ", CanRequestAds: " + (canRequestAds ? "True" : "False"));
+        // The identifier is personal data: the log shows only enough of it to tell two apart.
+        EngineLog.Debug(LOG_TAG + "Setup() @ IDFA: " + MaskedId(idfa) + ", CanRequestAds: " + (canRequestAds ? "True" : "False"));
         _idfa = idfa ?? "";
         _footerAd?.SetupBanner(_idfa, canRequestAds);
         _rectanAd?.SetupMRec(_idfa, canRequestAds);
         _videoAd?.SetupVideoAd(_idfa, canRequestAds);
     }
+
+    internal static string MaskedId(string? id) => string.IsNullOrEmpty(id) || id.Length <= 4 ? id ?? "" : id[..4] + "…";
 
     protected override void Update()
     {

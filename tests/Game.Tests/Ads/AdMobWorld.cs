@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Kurunoki.AppServer;
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Game.Ads;
 using Kurunoki.Game.Ads.AdMob;
 using Kurunoki.Game.Ads.Sdk;
 using Kurunoki.Game.Services;
@@ -14,6 +15,10 @@ namespace Kurunoki.Game.Tests.Ads;
 public partial class AdMobWorld : AdsFixture
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    // Runs before the base world wakes the ad manager: the manager must not make its own provider before this
+    // world has pointed it at the local server.
+    private readonly Func<object?> previousProvider = Unbind();
     private readonly TimedSink timed;
 
     public AdMobWorld(AppServerHost server, SimAdsSettings? settings = null)
@@ -113,8 +118,16 @@ public partial class AdMobWorld : AdsFixture
     /// <summary>Lets seconds of game and real time pass in frames of a thirtieth of a second.</summary>
     public void Run(float seconds) => Host.RunSeconds(seconds, 1f / 30f);
 
+    private static Func<object?> Unbind()
+    {
+        var previous = AdManager.GoogleAdMobProvider;
+        AdManager.GoogleAdMobProvider = static () => null;
+        return previous;
+    }
+
     public override void Dispose()
     {
+        AdManager.GoogleAdMobProvider = previousProvider;
         AdSdk.Reset();
         base.Dispose();
         GC.SuppressFinalize(this);

@@ -98,6 +98,8 @@ public sealed class BannerAndRectangleTests : AdsFixture
         var fresh = new GameObject("Other").AddComponent<FakeAdProvider>();
         Ads.Bind(fresh, fresh, fresh);
         Ads.Setup("idfa-1", canRequestAds: false);
+        Assert.True(Logs.Contains("[AdManager]: Setup() @ IDFA: idfa…, CanRequestAds: False"));
+        Assert.False(Logs.Contains("idfa-1"));
 
         Assert.Equal(["InitMRec", "InitBanner", "InitVideoAd", "SetupBanner idfa-1 False", "SetupMRec idfa-1 False", "SetupVideoAd idfa-1 False"], fresh.Calls);
         Assert.Equal("idfa-1", Ads.IDFA);

@@ -21,6 +21,8 @@ public class FrameworkFixture : IDisposable
         MainEngine.ResetMetrics();
         MyClickManager.Probe = null;
         AdClock.Source = () => AdSeconds;
+        // No provider is bound unless a test binds one, whatever an earlier boot in this process installed.
+        AdManager.GoogleAdMobProvider = static () => null;
         EngineLog.Enabled = true;
         EngineLog.Sink = Logs;
         Host = new HeadlessHost(width, height);

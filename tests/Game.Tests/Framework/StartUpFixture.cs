@@ -22,6 +22,7 @@ public sealed class StartUpFixture : IDisposable
     private readonly ILogSink previousSink = EngineLog.Sink;
     private readonly bool previousEnabled = EngineLog.Enabled;
     private readonly Func<Kurunoki.Engine.Objects.Transform, MyLoading?> previousOverlay = FadeManager.OverlayFactory;
+    private readonly Func<object?> previousAdMob = AdManager.GoogleAdMobProvider;
 
     public StartUpFixture()
     {
@@ -124,6 +125,7 @@ public sealed class StartUpFixture : IDisposable
         GameServices.Reset();
         MyClickManager.Probe = null;
         FadeManager.OverlayFactory = previousOverlay;
+        AdManager.GoogleAdMobProvider = previousAdMob;
         AdClock.Reset();
         // The boot chose the mobile-ad SDK provider for the ad roles; later worlds bind their own.
         AdManager.GoogleAdMobProvider = static () => null;

@@ -87,10 +87,7 @@ public sealed partial class GoogleAdMob
     public void ShowMRec(RectTransform? rectTrans)
     {
         _isShownMRec = true;
-        if (_mrecView is null)
-        {
-            return;
-        }
+        // The placement is kept even before the view exists, so that a rectangle loaded later lands over its target.
         if (rectTrans is not null)
         {
             var position = rectTrans.Position;
@@ -100,7 +97,10 @@ public sealed partial class GoogleAdMob
             _mrecRealRect = new RectF(x + (width / 2), y + (height / 2), width, height);
             EngineLog.Debug(LOG_TAG + "ShowMRec() @ RealRect width: " + width + ", x: " + _mrecRealRect.X + ", y: " + _mrecRealRect.Y);
         }
-        ShowMRecAndUpdatePositionWithDelay();
+        if (_mrecView is not null)
+        {
+            ShowMRecAndUpdatePositionWithDelay();
+        }
     }
 
     public void HideMRec()

@@ -99,6 +99,10 @@ public sealed partial class MainEngine : Singleton<MainEngine>
     protected override void OnDestroy()
     {
         MainShori?.Dispose();
+        if (AdManager.HasInstance)
+        {
+            AdManager.Instance.OnBeforePlayVideoAd -= PreProcessingPlayVideoAd;
+        }
         if (EngineWorld.HasCurrent)
         {
             EngineWorld.Current.DeepLinkActivated -= OnDeepLinkActivated;
