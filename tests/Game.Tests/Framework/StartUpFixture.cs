@@ -127,8 +127,6 @@ public sealed class StartUpFixture : IDisposable
         FadeManager.OverlayFactory = previousOverlay;
         AdManager.GoogleAdMobProvider = previousAdMob;
         AdClock.Reset();
-        // The boot chose the mobile-ad SDK provider for the ad roles; later worlds bind their own.
-        AdManager.GoogleAdMobProvider = static () => null;
         EngineLog.Sink = previousSink;
         EngineLog.Enabled = previousEnabled;
         SqliteConnection.ClearAllPools();
