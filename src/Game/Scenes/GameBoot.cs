@@ -8,6 +8,7 @@ using Kurunoki.Game.Framework.Clicks;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Online;
+using Kurunoki.Game.Scenes.Overlays;
 using Kurunoki.Game.Services;
 
 namespace Kurunoki.Game.Scenes;
@@ -23,6 +24,7 @@ public static class GameBoot
         GameScenes.RegisterAll(world.Scenes);
         LoadingOverlayPrefab.Register();
         OnlinePrefabs.Register();
+        AdOverlayPrefabs.Register();
         PrefabRegistry.Register(WebAdSlot.TemplateName, WebAdSlot.BuildTemplate);
         // The root's provider constants choose the mobile-ad SDK provider for all three ad roles.
         AdManager.GoogleAdMobProvider = static () => GoogleAdMob.Instance;

@@ -28,13 +28,6 @@ public static class GameScenes
         {
             loader.Register(name, _ => SceneLayers.AddTo(new GameObject(name).AddComponent<PlaceholderScene>()));
         }
-        loader.Register(SceneController.InterstitialSceneName, static _ =>
-        {
-            var overlay = new GameObject("InterAdMC").AddComponent<Ads.InterAdMC>();
-            var scene = new GameObject("InterAdScene");
-            scene.SetActive(false);
-            scene.AddComponent<InterAdScene>().interAdMC = overlay;
-            scene.SetActive(true);
-        });
+        loader.Register(SceneController.InterstitialSceneName, static _ => InterstitialSceneLayout.Build());
     }
 }

@@ -4,6 +4,7 @@ using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
+using Kurunoki.Game.Framework.Animation;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
 

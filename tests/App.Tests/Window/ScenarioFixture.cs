@@ -50,6 +50,8 @@ public sealed class InputScenarioFixture() : ScenarioFixture("input");
 
 public sealed class NoticeScenarioFixture() : ScenarioFixture("notices");
 
+public sealed class InterstitialCoverScenarioFixture() : ScenarioFixture("interstitial-cover");
+
 /// <summary>Sound through Raylib on a sound device that plays into nothing (ALSA's null device), so the real
 /// audio path runs without a sound card.</summary>
 public sealed class AudioScenarioFixture() : ScenarioFixture("audio")

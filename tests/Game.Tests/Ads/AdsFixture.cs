@@ -3,6 +3,7 @@ using Kurunoki.Game.Ads;
 using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Services;
+using Kurunoki.Game.Services.WebView;
 using Kurunoki.Game.Tests.Framework;
 using Kurunoki.Game.Tests.Util;
 
@@ -27,6 +28,9 @@ public class AdsFixture : FrameworkFixture
         AdManager.TemplateSource = Templates.Lookup;
         AdManager.KeyboardVisible = () => KeyboardUp;
         GameServices.Analytics = Recorded;
+        // The cross-promotion pages load from the app server; here their pages stay under way.
+        GameServices.Hosts.AppServerHost = "127.0.0.1:1";
+        WebViews.Factory = new SilentWebViews();
         var holder = new GameObject("FakeAds");
         EngineObject.DontDestroyOnLoad(holder);
         Provider = holder.AddComponent<FakeAdProvider>();
@@ -60,6 +64,7 @@ public class AdsFixture : FrameworkFixture
         AdManager.TemplateSource = previousTemplates;
         AdManager.KeyboardVisible = previousKeyboard;
         GameServices.Reset();
+        WebViews.Reset();
         base.Dispose();
         GameStore.Current = null;
         database.Dispose();

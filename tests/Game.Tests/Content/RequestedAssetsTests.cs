@@ -3,6 +3,9 @@ using Kurunoki.Engine.Assets;
 using Kurunoki.Engine.Audio;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Game.Ads;
+using Kurunoki.Game.Anim;
+using Kurunoki.Game.Framework.Animation;
 using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Framework.Scenes;
 
@@ -51,16 +54,34 @@ public sealed class RequestedAssetsTests : IDisposable
         Assert.NotNull(bundle.LoadAsset<AudioClip>(clip));
     }
 
-    [Fact]
-    public void TheSteppingCatsFramesAreInTheCatAtlas()
+    /// <summary>The frames the screen cats and the pre-video television ask their atlases for.</summary>
+    public static TheoryData<string, string> AnimationFrames()
     {
-        var atlas = Open("resources_catanim_sprite").LoadAsset<SpriteAtlas>("resources_catanim_sprite");
-        Assert.NotNull(atlas);
-        // The stepping cat shows frames 1 to 3 (0 is its resting pose between steps).
-        foreach (var frame in new[] { 1, 2, 3 }.Select(n => CatAnimLoadingStepping.SpritePrefix + n))
+        var data = new TheoryData<string, string>();
+        // The stepping cat shows frames 1 to 3 (0 is its resting pose between steps), the sleeping cat 1 to 4.
+        foreach (var n in new[] { 1, 2, 3 })
         {
-            Assert.True(atlas.GetSprite(frame) is Sprite, $"missing sprite \"{frame}\"");
+            data.Add("resources_catanim_sprite", CatAnimLoadingStepping.SpritePrefix + n);
         }
+        foreach (var n in new[] { 1, 2, 3, 4 })
+        {
+            data.Add("resources_catanim_sprite", CatAnimInterSleep.SpritePrefix + n);
+        }
+        foreach (var n in new[] { 1, 2 })
+        {
+            data.Add("resources_titleanim_sprite", CatTitleAnim.SpritePrefix + n);
+            data.Add("resources_gameanim_sprite", PreInter.SpritePrefix + n);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(AnimationFrames))]
+    public void EveryAnimationFrameIsInItsAtlas(string atlasName, string frame)
+    {
+        var atlas = Open(atlasName).LoadAsset<SpriteAtlas>(atlasName);
+        Assert.NotNull(atlas);
+        Assert.True(atlas.GetSprite(frame) is Sprite, $"missing sprite \"{frame}\"");
     }
 
     private static AssetBundle Open(string name)

@@ -1,6 +1,7 @@
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Engine.UI;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Framework.Animation;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Framework.Sound;

@@ -1,5 +1,6 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Game.Framework.Animation;
 
 namespace Kurunoki.Game.Framework.Scenes;
 
