@@ -12,7 +12,7 @@ public static class WindowChild
     {
         if (args.Length != 3 || args[0] != Flag)
         {
-            Console.Error.WriteLine($"usage: {Flag} render|input|notices|audio OUTPUT-FOLDER");
+            Console.Error.WriteLine($"usage: {Flag} render|input|notices|audio|ads|ads-early OUTPUT-FOLDER");
             return 2;
         }
         var folder = args[2];
@@ -33,6 +33,12 @@ public static class WindowChild
                     break;
                 case "audio":
                     AudioScenario.Run(folder);
+                    break;
+                case "ads":
+                    AdScenario.Run(folder, closeEarly: false);
+                    break;
+                case "ads-early":
+                    AdScenario.Run(folder, closeEarly: true);
                     break;
                 default:
                     Console.Error.WriteLine($"unknown scenario \"{args[1]}\"");
