@@ -47,5 +47,26 @@ internal static class ImageCompare
         Assert.Fail($"{name}: {differing} of {total} pixels differ by more than {threshold} ({actual.Width} x {actual.Height} against {expected.Width} x {expected.Height}); see {folder}/{name}.*.png");
     }
 
+    /// <summary>The mean colour (0 to 1 a channel) of a block given in screen pixels from the top-left corner.</summary>
+    public static MeanColor Average(Texture2D image, int x, int yFromTop, int width, int height)
+    {
+        double r = 0, g = 0, b = 0;
+        var count = 0;
+        for (var y = yFromTop; y < yFromTop + height; y++)
+        {
+            for (var column = x; column < x + width; column++)
+            {
+                // Rows are kept bottom-up.
+                var pixel = image.GetPixel32(column, image.Height - 1 - y);
+                r += pixel.R;
+                g += pixel.G;
+                b += pixel.B;
+                count++;
+            }
+        }
+        var scale = 255.0 * Math.Max(1, count);
+        return new MeanColor((float)(r / scale), (float)(g / scale), (float)(b / scale));
+    }
+
     public static Texture2D Load(string path) => Texture2D.FromPng(File.ReadAllBytes(path), Path.GetFileName(path));
 }

@@ -52,6 +52,12 @@ public sealed class NoticeScenarioFixture() : ScenarioFixture("notices");
 
 public sealed class InterstitialCoverScenarioFixture() : ScenarioFixture("interstitial-cover");
 
+/// <summary>A rewarded video played to its end and closed by its button, after the banner was shown.</summary>
+public sealed class AdScenarioFixture() : ScenarioFixture("ads");
+
+/// <summary>A rewarded video the simulated network closes before its reward is due.</summary>
+public sealed class EarlyCloseAdScenarioFixture() : ScenarioFixture("ads-early");
+
 /// <summary>Sound through Raylib on a sound device that plays into nothing (ALSA's null device), so the real
 /// audio path runs without a sound card.</summary>
 public sealed class AudioScenarioFixture() : ScenarioFixture("audio")

@@ -12,7 +12,7 @@ public static class WindowChild
     {
         if (args.Length != 3 || args[0] != Flag)
         {
-            Console.Error.WriteLine($"usage: {Flag} render|input|notices|audio|interstitial-cover OUTPUT-FOLDER");
+            Console.Error.WriteLine($"usage: {Flag} render|input|notices|audio|interstitial-cover|ads|ads-early OUTPUT-FOLDER");
             return 2;
         }
         var folder = args[2];
@@ -36,6 +36,12 @@ public static class WindowChild
                     break;
                 case "interstitial-cover":
                     InterstitialCoverScenario.Run(folder);
+                    break;
+                case "ads":
+                    AdScenario.Run(folder, closeEarly: false);
+                    break;
+                case "ads-early":
+                    AdScenario.Run(folder, closeEarly: true);
                     break;
                 default:
                     Console.Error.WriteLine($"unknown scenario \"{args[1]}\"");
