@@ -22,11 +22,7 @@ public static class InterstitialSceneLayout
 
     public static void Build()
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = MainEngine.StageHeight * 0.5f;
-        cameraObject.AddComponent<CameraFitter>();
+        var camera = SceneCamera.Add();
 
         var canvasObject = new GameObject("InterstitialCanvas", typeof(RectTransform));
         var canvas = canvasObject.AddComponent<Canvas>();

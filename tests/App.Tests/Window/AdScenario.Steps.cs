@@ -40,7 +40,6 @@ internal sealed partial class AdScenario
         {
             return Step.Loading;
         }
-        AddSceneCamera(host);
         Ads.ShowFooter();
         return Step.Banner;
     }
@@ -131,15 +130,6 @@ internal sealed partial class AdScenario
         }
         record.SceneAfter = SceneName();
         return Step.Done;
-    }
-
-    /// <summary>The game's scenes have no layout of their own yet, so no camera, and the stand-in's ad overlays
-    /// lay themselves out and take taps only through one: the scene gets the camera a laid-out scene has.</summary>
-    private static void AddSceneCamera(RaylibHost host)
-    {
-        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>().OrthographicSize = host.ScreenHeight / 2f;
     }
 
     private AdState Snapshot() => new(
