@@ -9,6 +9,12 @@ public sealed class OutsideHosts
     /// <summary>The maker's app server, such as "apps.example.org" or "127.0.0.1:8080".</summary>
     public string AppServerHost { get; set; } = "";
 
+    /// <summary>The push server that push tokens are registered with.</summary>
+    public string PushServerHost { get; set; } = "";
+
+    /// <summary>The server that iOS push tokens are registered with.</summary>
+    public string IosPushHost { get; set; } = "";
+
     /// <summary>The maker's corporate web host.</summary>
     public string CorporateHost { get; set; } = "";
 
