@@ -50,6 +50,10 @@ public sealed class InputScenarioFixture() : ScenarioFixture("input");
 
 public sealed class NoticeScenarioFixture() : ScenarioFixture("notices");
 
+public sealed class OnlineFreshScenarioFixture() : ScenarioFixture(OnlineScenario.Fresh);
+
+public sealed class OnlineYesterdayScenarioFixture() : ScenarioFixture(OnlineScenario.Yesterday);
+
 /// <summary>Sound through Raylib on a sound device that plays into nothing (ALSA's null device), so the real
 /// audio path runs without a sound card.</summary>
 public sealed class AudioScenarioFixture() : ScenarioFixture("audio")

@@ -12,7 +12,7 @@ public static class WindowChild
     {
         if (args.Length != 3 || args[0] != Flag)
         {
-            Console.Error.WriteLine($"usage: {Flag} render|input|notices|audio OUTPUT-FOLDER");
+            Console.Error.WriteLine($"usage: {Flag} render|input|notices|audio|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday} OUTPUT-FOLDER");
             return 2;
         }
         var folder = args[2];
@@ -33,6 +33,9 @@ public static class WindowChild
                     break;
                 case "audio":
                     AudioScenario.Run(folder);
+                    break;
+                case OnlineScenario.Fresh or OnlineScenario.Yesterday:
+                    OnlineScenario.Run(folder, args[1]);
                     break;
                 default:
                     Console.Error.WriteLine($"unknown scenario \"{args[1]}\"");
