@@ -68,6 +68,10 @@ public sealed partial class RaylibHost : IGameHost, IDisposable
     /// <summary>Frames stepped so far (none while minimised).</summary>
     public int FramesStepped { get; private set; }
 
+    /// <summary>Seconds the last stepped frame took on the window thread: the engine's step, the drawing and
+    /// showing it, without the wait for the frame's turn.</summary>
+    public double LastFrameSeconds { get; private set; }
+
     /// <summary>The input handed to the last stepped frame.</summary>
     public InputFrame LastInput => frame;
 
