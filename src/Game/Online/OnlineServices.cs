@@ -1,5 +1,3 @@
-using Kurunoki.Engine.Diagnostics;
-
 namespace Kurunoki.Game.Online;
 
 /// <summary>The SDKs and servers behind the online wrappers, installed by the host; until then each answers as a
@@ -15,19 +13,11 @@ public static class OnlineServices
     /// <summary>The crash-report SDK's dependency check: calls back with true once ready, false on failure.</summary>
     public static Action<Action<bool>> CrashReportCheck { get; set; } = static done => done(true);
 
-    /// <summary>Sends the install (or daily-active) notice; calls back with whether the server took it.</summary>
-    public static Action<int, string, Action<bool>> InstallNotice { get; set; } = static (appId, prefix, done) =>
-    {
-        EngineLog.Debug("[MyDB]: no app server is configured; the notice of app " + appId + " (" + prefix + ") is not sent.");
-        done(false);
-    };
-
     public static void Reset()
     {
         Consent = NoPromptConsent.Instance;
         Push = NoOnlineSdk.Instance;
         Attribution = NoOnlineSdk.Instance;
         CrashReportCheck = static done => done(true);
-        InstallNotice = static (_, _, done) => done(false);
     }
 }

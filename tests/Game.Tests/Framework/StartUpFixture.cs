@@ -53,8 +53,9 @@ public sealed class StartUpFixture : IDisposable
 
     public PlaceholderScene? Current => Switcher.currentScene as PlaceholderScene;
 
-    /// <summary>Starts a run: everything static from an earlier run forgotten, then the real boot.</summary>
-    public void Boot(Action<MemoryPreferenceStore>? preferences = null)
+    /// <summary>Starts a run: everything static from an earlier run forgotten, then the real boot. The services
+    /// hook runs after the services were reset, before the boot (to point the hosts at a local server).</summary>
+    public void Boot(Action<MemoryPreferenceStore>? preferences = null, Action? services = null)
     {
         Host?.Dispose();
         MySqlLiteManager.CloseAllDB();
@@ -71,6 +72,7 @@ public sealed class StartUpFixture : IDisposable
         var store = new MemoryPreferenceStore();
         preferences?.Invoke(store);
         GameServices.Preferences = store;
+        services?.Invoke();
         AdManager.Clock = () => AdClock;
         // The frame rate is left to the game's scenes, as the window leaves it.
         Host = new HeadlessHost(640, 1120, new PlatformInfo { PersistentDataPath = Folder });

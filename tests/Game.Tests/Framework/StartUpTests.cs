@@ -76,9 +76,9 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("1", run.SavedValue("System.EventUserKubun"));
         Assert.Equal("en-US", System.Globalization.CultureInfo.CurrentCulture.Name);
         Assert.False(Engine.Hosting.Screen.AutorotateToLandscapeLeft || Engine.Hosting.Screen.AutorotateToPortraitUpsideDown);
-        Assert.True(Online.ServerAccessManager.Instance.IsInitialized);
-        Assert.True(Online.MyOptIn.IsCompletedOptIn);
-        Assert.True(Online.MyPushNotifications.IsInitialized);
+        Assert.True(Game.Online.ServerAccessManager.Instance.IsInitialized);
+        Assert.True(Game.Online.MyOptIn.IsCompletedOptIn);
+        Assert.True(Game.Online.MyPushNotifications.IsInitialized);
     }
 
     [Fact]
