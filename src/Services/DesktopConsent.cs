@@ -1,30 +1,45 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Game.Online;
+using Kurunoki.Game.Online.Sdk;
 
 namespace Kurunoki.Services;
 
-/// <summary>A stand-in consent SDK and permission prompts: answers follow the settings, after their short delay,
-/// and the player's answers are remembered between runs.</summary>
+/// <summary>A stand-in consent SDK: the status reads unknown until an update has succeeded in this run (unless an
+/// earlier run's answer is kept), answers follow the settings after their short delay, and the player's answer on
+/// the form is remembered between runs.</summary>
 public sealed class DesktopConsent(DesktopOnlineStore store) : IConsentService
 {
     private const string Tag = "[DesktopConsent]: ";
+
+    private bool updated;
+    private bool testGeography;
 
     private DesktopOnlineSettings Settings => store.Settings;
 
     private DesktopOnlineState State => store.State;
 
-    public bool ConsentSettled => !Settings.ConsentRequired || State.ConsentAnswered;
+    /// <summary>Consent must be asked for here: by the settings, or because a test-mode update placed the device there.</summary>
+    private bool ConsentRequiredHere => Settings.ConsentRequired || testGeography;
 
-    public bool CanRequestAds => !Settings.ConsentRequired || (State.ConsentAnswered && State.ConsentGranted);
+    public ConsentInfoStatus Status =>
+        State.ConsentAnswered ? ConsentInfoStatus.Obtained
+        : !updated ? ConsentInfoStatus.Unknown
+        : ConsentRequiredHere ? ConsentInfoStatus.Required
+        : ConsentInfoStatus.NotRequired;
 
-    public bool NotificationPermissionNeeded => Settings.NotificationPermissionRequired && !State.NotificationAsked;
+    public bool PrivacyOptionsRequired => ConsentRequiredHere && State.ConsentAnswered;
 
-    public bool AdvertisingIdUndetermined => Settings.AdvertisingIdUndetermined;
-
-    public void RequestInfoUpdate(Action<string?> done)
+    public bool CanRequestAds => Status switch
     {
+        ConsentInfoStatus.NotRequired => true,
+        ConsentInfoStatus.Obtained => State.ConsentGranted,
+        _ => false,
+    };
+
+    public void RequestInfoUpdate(ConsentRequestParameters parameters, Action<string?> done)
+    {
+        ArgumentNullException.ThrowIfNull(parameters);
         ArgumentNullException.ThrowIfNull(done);
-        EngineLog.Debug(Tag + "consent-information update requested");
+        EngineLog.Debug(Tag + "consent-information update requested" + (parameters.DebugGeographyConsentArea ? " in test mode (" + parameters.TestDeviceIds.Count + " test devices)" : ""));
         store.Later(() =>
         {
             if (Settings.ConsentUpdateFails)
@@ -33,36 +48,53 @@ public sealed class DesktopConsent(DesktopOnlineStore store) : IConsentService
                 done("consent information unavailable (stand-in set to fail)");
                 return;
             }
-            EngineLog.Debug(Tag + "consent-information update: required " + Settings.ConsentRequired + ", answered " + State.ConsentAnswered);
+            updated = true;
+            testGeography = parameters.DebugGeographyConsentArea;
+            EngineLog.Debug(Tag + "consent-information update: status " + Status);
             done(null);
         });
     }
 
-    public void RequestNotificationPermission(Action done)
+    public void LoadForm(Action<IConsentForm?, string?> done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        EngineLog.Debug(Tag + "notification permission prompt shown");
+        EngineLog.Debug(Tag + "consent form load requested");
         store.Later(() =>
         {
-            State.NotificationAsked = true;
-            State.NotificationAllowed = Settings.NotificationPromptAllows;
-            store.SaveState();
-            EngineLog.Debug(Tag + "notification permission " + (State.NotificationAllowed ? "allowed" : "denied"));
-            done();
+            if (Settings.ConsentFormLoadFails)
+            {
+                done(null, "the consent form did not load (stand-in set to fail)");
+                return;
+            }
+            done(Settings.ConsentFormMissing ? null : new DesktopConsentForm(this), null);
         });
     }
 
-    public void ShowConsentForm(Action done)
+    public void Reset()
     {
-        ArgumentNullException.ThrowIfNull(done);
+        EngineLog.Debug(Tag + "stored consent reset");
+        updated = false;
+        State.ConsentAnswered = false;
+        State.ConsentGranted = false;
+        store.SaveState();
+    }
+
+    internal void ShowForm(Action<string?> dismissed)
+    {
         EngineLog.Debug(Tag + "consent form shown");
         store.Later(() =>
         {
+            if (Settings.ConsentFormShowFails)
+            {
+                EngineLog.Debug(Tag + "consent form could not be shown (stand-in set to fail)");
+                dismissed("the consent form could not be shown (stand-in set to fail)");
+                return;
+            }
             State.ConsentAnswered = true;
             State.ConsentGranted = Settings.ConsentFormAccepts;
             store.SaveState();
             EngineLog.Debug(Tag + "consent form answered: " + (State.ConsentGranted ? "accepted" : "declined"));
-            done();
+            dismissed(null);
         });
     }
 }

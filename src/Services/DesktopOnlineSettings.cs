@@ -17,14 +17,20 @@ public sealed class DesktopOnlineSettings
     /// <summary>The consent-information update reports an error.</summary>
     public bool ConsentUpdateFails { get; set; }
 
+    /// <summary>The consent form reports an error when it is loaded.</summary>
+    public bool ConsentFormLoadFails { get; set; }
+
+    /// <summary>The consent form loads without a form to show.</summary>
+    public bool ConsentFormMissing { get; set; }
+
+    /// <summary>The consent form reports an error when it is shown.</summary>
+    public bool ConsentFormShowFails { get; set; }
+
     /// <summary>The platform asks for permission to post notifications.</summary>
     public bool NotificationPermissionRequired { get; set; }
 
     /// <summary>What the player answers on the notification prompt.</summary>
     public bool NotificationPromptAllows { get; set; } = true;
-
-    /// <summary>The advertising-identifier authorisation is still unanswered at start.</summary>
-    public bool AdvertisingIdUndetermined { get; set; }
 
     /// <summary>The crash-report SDK's dependency check fails.</summary>
     public bool CrashReportsFail { get; set; }
@@ -32,6 +38,6 @@ public sealed class DesktopOnlineSettings
     /// <summary>No messaging token ever arrives.</summary>
     public bool PushTokenFails { get; set; }
 
-    /// <summary>The attribution SDK's key; never logged.</summary>
+    /// <summary>The attribution SDK's key, which the game starts the SDK with; never logged.</summary>
     public string AttributionApiKey { get; set; } = "";
 }

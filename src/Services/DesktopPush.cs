@@ -1,24 +1,18 @@
 using System.Security.Cryptography;
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Game.Online;
+using Kurunoki.Game.Online.Sdk;
 
 namespace Kurunoki.Services;
 
-/// <summary>A stand-in messaging SDK: channels are remembered, and one token is made per install and kept.</summary>
+/// <summary>A stand-in messaging SDK: one token is made per install and kept, announced when it is delivered;
+/// messages come only when <see cref="DeliverMessage"/> is called.</summary>
 public sealed class DesktopPush(DesktopOnlineStore store) : IPushService
 {
     private const string Tag = "[DesktopPush]: ";
 
-    public void RegisterChannel(string id, string name, string description, int importance)
-    {
-        ArgumentException.ThrowIfNullOrEmpty(id);
-        EngineLog.Debug(Tag + "channel \"" + id + "\" (" + name + ", importance " + importance + ")");
-        if (!store.State.NotificationChannels.Contains(id))
-        {
-            store.State.NotificationChannels.Add(id);
-            store.SaveState();
-        }
-    }
+    public event Action<string>? TokenReceived;
+
+    public event Action<string>? MessageReceived;
 
     public void FetchToken(Action<string?> done)
     {
@@ -37,8 +31,18 @@ public sealed class DesktopPush(DesktopOnlineStore store) : IPushService
                 store.State.PushToken = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(32));
                 store.SaveState();
             }
-            EngineLog.Debug(Tag + "token delivered: " + LogText.Shorten(store.State.PushToken));
-            done(store.State.PushToken);
+            var token = store.State.PushToken;
+            EngineLog.Debug(Tag + "token delivered: " + LogText.Shorten(token));
+            TokenReceived?.Invoke(token);
+            done(token);
         });
+    }
+
+    /// <summary>A push message arrives from the given sender, as one would while the game runs.</summary>
+    public void DeliverMessage(string from)
+    {
+        ArgumentNullException.ThrowIfNull(from);
+        EngineLog.Debug(Tag + "message from " + from);
+        MessageReceived?.Invoke(from);
     }
 }

@@ -21,8 +21,10 @@ public static class DesktopServices
         GameServices.Preferences = new EnginePreferenceStore();
         var online = new DesktopOnlineStore(dataFolder, schedule);
         OnlineServices.Consent = new DesktopConsent(online);
-        OnlineServices.CrashReportCheck = new DesktopCrashReports(online).CheckDependencies;
+        OnlineServices.Notifications = new DesktopNotifications(online);
+        OnlineServices.Cloud = new DesktopCrashReports(online);
         OnlineServices.Push = new DesktopPush(online);
         OnlineServices.Attribution = new DesktopAttribution(online);
+        OnlineServices.AttributionApiKey = online.Settings.AttributionApiKey;
     }
 }

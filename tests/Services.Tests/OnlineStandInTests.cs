@@ -1,43 +1,55 @@
+using System.Diagnostics;
+using Kurunoki.AppServer;
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Hosting;
 using Kurunoki.Game.Online;
+using Kurunoki.Game.Online.Sdk;
+using Kurunoki.Game.SaveStore;
 using Kurunoki.Game.Services;
 
 namespace Kurunoki.Services.Tests;
 
-public sealed class OnlineStandInTests : IDisposable
+/// <summary>The online stand-ins behind the game's wrappers, in a headless world with a save store; their delayed
+/// answers are held here and run when the test lets them.</summary>
+public sealed class OnlineStandInTests : IClassFixture<OnlineStandInTests.ServerFixture>, IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "kurunoki-online-" + Guid.NewGuid().ToString("N"));
     private readonly ILogSink previousSink = EngineLog.Sink;
     private readonly bool previousEnabled = EngineLog.Enabled;
     private readonly List<(double Seconds, Action Answer)> pending = [];
     private readonly MemoryLogSink logs = new();
+    private readonly AppServerHost server;
+    private readonly HeadlessHost host;
+    private readonly SqlDatabase database;
 
-    public OnlineStandInTests()
+    public OnlineStandInTests(ServerFixture fixture)
     {
+        server = fixture.Server;
+        server.Reset();
         EngineLog.Sink = logs;
         EngineLog.Enabled = true;
-        ResetAll();
+        OnlineServices.Reset();
+        GameServices.Reset();
+        Directory.CreateDirectory(folder);
+        host = new HeadlessHost(platform: new PlatformInfo { PersistentDataPath = folder });
+        database = new SqlDatabase(Path.Combine(folder, "save.db"));
+        GameStore.Current = new MySQL(database, "etc_data_game_kurunoki", debug: false);
     }
 
     public void Dispose()
     {
-        ResetAll();
+        host.Dispose();
+        GameStore.Current = null;
+        database.Dispose();
+        OnlineServices.Reset();
+        GameServices.Reset();
         EngineLog.Sink = previousSink;
         EngineLog.Enabled = previousEnabled;
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         if (Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    private static void ResetAll()
-    {
-        MyOptIn.Reset();
-        MyFirebase.Reset();
-        MyPushNotifications.Reset();
-        MyTenjin.Reset();
-        OnlineServices.Reset();
-        GameServices.Reset();
     }
 
     private string SettingsFile => Path.Combine(folder, "services", "online-settings.json");
@@ -67,6 +79,21 @@ public sealed class OnlineStandInTests : IDisposable
         return ran;
     }
 
+    /// <summary>Steps frames, running the answers due, until the condition holds; fails after ten seconds.</summary>
+    private void RunUntil(Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "the condition did not hold in time");
+            Flush();
+            host.Step(0.01f);
+            Thread.Sleep(1);
+        }
+    }
+
+    private int Logged(string fragment) => logs.Lines.Count(l => l.Message.Contains(fragment, StringComparison.Ordinal));
+
     [Theory]
     [InlineData(false, true, false, true, true, 0)]
     [InlineData(true, true, false, true, true, 1)]
@@ -83,38 +110,43 @@ public sealed class OnlineStandInTests : IDisposable
         var store = Store(json);
         GameServices.AdvertisingId = new DesktopAdvertisingIdSource(folder);
         OnlineServices.Consent = new DesktopConsent(store);
+        OnlineServices.Notifications = new DesktopNotifications(store);
+        var gate = MyOptIn.Instance;
         var completed = 0;
-        MyOptIn.OnOptInCompleted += () => completed++;
+        gate.OnOptInCompleted += () => completed++;
 
-        MyOptIn.Initialize();
+        gate.Initialize();
         Assert.Single(pending);
-        Assert.False(MyOptIn.IsCompletedOptIn);
+        Assert.False(gate.IsCompletedOptIn);
         Flush();
-        MyOptIn.Call();
-        var shown = Flush();
+        host.RunFrames(2);
+        gate.Call();
+        RunUntil(() => gate.IsCompletedOptIn);
 
-        Assert.Equal(prompts, shown);
-        Assert.True(MyOptIn.IsCompletedOptIn);
+        Assert.Equal(prompts, Logged("notification permission prompt shown") + Logged("consent form shown"));
         Assert.Equal(1, completed);
-        Assert.Equal(canRequestAds, MyUMP.CanRequestAds);
-        Assert.True(Guid.TryParse(MyOptIn.IDFA, out _));
+        Assert.Equal(canRequestAds, MyUMP.Instance.CanRequestAds());
+        Assert.True(Guid.TryParse(gate.IDFA, out _));
 
-        var next = new DesktopConsent(Store());
-        Assert.True(next.ConsentSettled);
-        Assert.False(next.NotificationPermissionNeeded);
+        var nextStore = Store();
+        var next = new DesktopConsent(nextStore);
+        next.RequestInfoUpdate(ConsentRequestParameters.Default, _ => { });
+        Flush();
+        Assert.Contains(next.Status, new[] { ConsentInfoStatus.NotRequired, ConsentInfoStatus.Obtained });
+        Assert.NotEqual(NotificationPermissionStatus.NotRequested, new DesktopNotifications(nextStore).PermissionStatus);
         Assert.Equal(canRequestAds, next.CanRequestAds);
     }
 
     private static string Lower(bool b) => b ? "true" : "false";
 
     [Fact]
-    public void A_failing_consent_update_reports_its_error_after_the_delay()
+    public void A_failing_consent_update_reports_its_error_after_the_delay_and_leaves_the_status_unknown()
     {
         var consent = new DesktopConsent(Store("""{ "ConsentUpdateFails": true }"""));
         string? error = null;
         var answered = false;
 
-        consent.RequestInfoUpdate(e =>
+        consent.RequestInfoUpdate(ConsentRequestParameters.Default, e =>
         {
             answered = true;
             error = e;
@@ -124,6 +156,41 @@ public sealed class OnlineStandInTests : IDisposable
         Flush();
         Assert.True(answered);
         Assert.Contains("fail", error, StringComparison.Ordinal);
+        Assert.Equal(ConsentInfoStatus.Unknown, consent.Status);
+        Assert.False(consent.CanRequestAds);
+    }
+
+    [Theory]
+    [InlineData("ConsentFormLoadFails", true, false)]
+    [InlineData("ConsentFormMissing", false, false)]
+    [InlineData("ConsentFormShowFails", false, true)]
+    public void The_consent_form_can_be_made_to_fail_where_the_real_one_can(string setting, bool loadError, bool showError)
+    {
+        var consent = new DesktopConsent(Store($$"""{ "AnswerDelaySeconds": 0, "{{setting}}": true }"""));
+        (IConsentForm? Form, string? Error) loaded = default;
+        string? shown = null;
+
+        consent.LoadForm((form, e) => loaded = (form, e));
+        loaded.Form?.Show(e => shown = e);
+
+        Assert.Equal(loadError, loaded.Error is not null);
+        Assert.Equal(setting == "ConsentFormShowFails", loaded.Form is not null);
+        Assert.Equal(showError, shown is not null);
+        Assert.NotEqual(ConsentInfoStatus.Obtained, consent.Status);
+    }
+
+    [Fact]
+    public void A_test_mode_update_places_the_device_where_consent_is_required()
+    {
+        var consent = new DesktopConsent(Store("""{ "AnswerDelaySeconds": 0 }"""));
+
+        consent.RequestInfoUpdate(new ConsentRequestParameters(true, ["hash-1"]), _ => { });
+        Assert.Equal(ConsentInfoStatus.Required, consent.Status);
+        consent.LoadForm((form, _) => form!.Show(_ => { }));
+        Assert.Equal(ConsentInfoStatus.Obtained, consent.Status);
+
+        consent.Reset();
+        Assert.Equal(ConsentInfoStatus.Unknown, consent.Status);
     }
 
     [Fact]
@@ -146,44 +213,74 @@ public sealed class OnlineStandInTests : IDisposable
         var consent = new DesktopConsent(Store("""{ "AnswerDelaySeconds": 0, "ConsentRequired": true }"""));
         var steps = 0;
 
-        consent.RequestInfoUpdate(_ => steps++);
-        consent.ShowConsentForm(() => steps++);
+        consent.RequestInfoUpdate(ConsentRequestParameters.Default, _ => steps++);
+        consent.LoadForm((form, _) => form!.Show(_ => steps++));
 
         Assert.Equal(2, steps);
         Assert.Empty(pending);
         Assert.True(consent.CanRequestAds);
     }
 
+    [Fact]
+    public void The_notification_prompt_is_pending_until_answered_and_not_asked_where_the_platform_does_not_ask()
+    {
+        var asking = new DesktopNotifications(Store("""{ "NotificationPermissionRequired": true, "NotificationPromptAllows": false }"""));
+        Assert.Equal(NotificationPermissionStatus.NotRequested, asking.PermissionStatus);
+
+        var request = asking.RequestPermission();
+        Assert.Equal(NotificationPermissionStatus.RequestPending, request.Status);
+        Assert.Equal(NotificationPermissionStatus.RequestPending, asking.PermissionStatus);
+        Flush();
+        Assert.Equal(NotificationPermissionStatus.Denied, request.Status);
+        Assert.Equal(NotificationPermissionStatus.Denied, new DesktopNotifications(Store()).PermissionStatus);
+
+        var silent = new DesktopNotifications(Store("""{ "NotificationPermissionRequired": false }"""));
+        Assert.Equal(NotificationPermissionStatus.Allowed, silent.RequestPermission().Status);
+        Assert.Empty(pending);
+    }
+
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
-    public void Crash_reports_start_push_registration_which_gets_one_kept_token(bool crashFails, bool tokenFails, bool tokenArrives)
+    public void Crash_reports_start_push_registration_which_registers_one_kept_token(bool crashFails, bool tokenFails, bool tokenArrives)
     {
         var json = $$"""{ "CrashReportsFail": {{Lower(crashFails)}}, "PushTokenFails": {{Lower(tokenFails)}} }""";
         var store = Store(json);
-        OnlineServices.CrashReportCheck = new DesktopCrashReports(store).CheckDependencies;
-        OnlineServices.Push = new DesktopPush(store);
-        MyFirebase.OnInitializeComplete += MyPushNotifications.Initialize;
+        GameServices.Hosts.PushServerHost = server.Address;
+        OnlineServices.Cloud = new DesktopCrashReports(store);
+        OnlineServices.Notifications = new DesktopNotifications(store);
+        var push = new DesktopPush(store);
+        OnlineServices.Push = push;
+        var cloud = MyFirebase.Instance;
+        var client = MyPushNotifications.Instance;
+        cloud.OnInitializeComplete += client.Initialize;
 
-        MyFirebase.Initialize();
-        Assert.False(MyFirebase.IsInitialized);
+        cloud.Initialize();
+        Assert.False(cloud.IsInitialized);
         Flush();
-
-        Assert.Equal(!crashFails, MyFirebase.IsInitialized);
-        Assert.Equal(!crashFails, MyPushNotifications.IsInitialized);
-        Assert.Equal(tokenArrives, MyPushNotifications.Token is not null);
+        Assert.Equal(!crashFails, cloud.IsInitialized);
+        Assert.Equal(!crashFails, client.IsInitialized);
+        Flush();
         var state = Store().State;
         Assert.Equal(crashFails ? [] : new[] { "default_channel", "news_channel" }, state.NotificationChannels);
         if (!tokenArrives)
         {
+            host.RunFrames(3);
+            Assert.Empty(server.Received.Of(AppServerEndpoint.FirebaseToken));
             return;
         }
-        var token = MyPushNotifications.Token!;
+        var token = state.PushToken!;
         Assert.Matches("^[0-9a-f]{64}$", token);
-        Assert.Equal(token, state.PushToken);
+        RunUntil(() => GameStore.Current!.data.ContainsKey(MyPushNotifications.SentAtKey));
+        var registered = Assert.Single(server.Received.Of(AppServerEndpoint.FirebaseToken));
+        Assert.Equal(token, registered.QueryValue("token"));
+        Assert.Equal(token, GameStore.Current!.data[MyPushNotifications.TokenKey]);
         Assert.DoesNotContain(logs.Lines, l => l.Message.Contains(token, StringComparison.Ordinal));
         Assert.True(logs.Contains(token[..8] + "…"));
+
+        push.DeliverMessage("news-sender");
+        Assert.True(logs.Contains("OnMessageReceived() @ メッセージ受信。from: news-sender"));
 
         string? again = null;
         new DesktopPush(Store()).FetchToken(t => again = t);
@@ -192,37 +289,45 @@ public sealed class OnlineStandInTests : IDisposable
     }
 
     [Fact]
-    public void Attribution_connects_only_once_started_counts_connections_and_never_logs_its_key()
+    public void Attribution_is_started_with_the_key_counts_connections_and_never_logs_the_key()
     {
         const string key = "ABCDEFGHIJKLMNOPQRSTUVWXYZ012345";
         var store = Store($$"""{ "AttributionApiKey": "{{key}}" }""");
         var sdk = new DesktopAttribution(store);
-        OnlineServices.Attribution = sdk;
 
-        MyTenjin.Connect();
-        Assert.False(sdk.IsStarted);
-        Assert.Equal(0, store.State.AttributionConnections);
+        var instance = sdk.GetInstance(store.Settings.AttributionApiKey);
+        instance.SetAppStoreType(AttributionStoreType.GooglePlay);
+        instance.Connect();
+        instance.Connect();
 
-        MyTenjin.Start();
-        MyTenjin.Connect();
-
-        Assert.True(MyTenjin.IsConnected);
         Assert.Equal(2, Store().State.AttributionConnections);
-        Assert.True(logs.Contains("API key set"));
+        Assert.True(logs.Contains("API key set (32 characters)"));
+        Assert.True(logs.Contains("store type GooglePlay"));
         Assert.DoesNotContain(logs.Lines, l => l.Message.Contains(key[..6], StringComparison.Ordinal));
     }
 
     [Fact]
-    public void Install_puts_the_online_stand_ins_behind_the_wrappers()
+    public void Install_puts_the_online_stand_ins_behind_the_wrappers_with_the_attribution_key_of_the_settings()
     {
+        Store("""{ "AttributionApiKey": "KEY0123456789" }""");
         DesktopServices.Install(folder, schedule: (s, a) => pending.Add((s, a)));
 
         Assert.IsType<DesktopConsent>(OnlineServices.Consent);
+        Assert.IsType<DesktopNotifications>(OnlineServices.Notifications);
         Assert.IsType<DesktopPush>(OnlineServices.Push);
         Assert.IsType<DesktopAttribution>(OnlineServices.Attribution);
-        var ready = (bool?)null;
-        OnlineServices.CrashReportCheck(r => ready = r);
+        Assert.Equal("KEY0123456789", OnlineServices.AttributionApiKey);
+        var ready = (CloudDependencyStatus?)null;
+        OnlineServices.Cloud.CheckAndFixDependencies(r => ready = r);
         Flush();
-        Assert.True(ready);
+        Assert.Equal(CloudDependencyStatus.Available, ready);
+    }
+
+    /// <summary>One local app server for the class: the push server of the registration test.</summary>
+    public sealed class ServerFixture : IDisposable
+    {
+        public AppServerHost Server { get; } = AppServerHost.Start();
+
+        public void Dispose() => Server.Dispose();
     }
 }

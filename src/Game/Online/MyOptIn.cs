@@ -1,148 +1,93 @@
 using Kurunoki.Engine.Diagnostics;
-using Kurunoki.Game.Services;
+using Kurunoki.Game.Util;
+using Kurunoki.Game.Util.Device;
 
 namespace Kurunoki.Game.Online;
 
-/// <summary>The opt-in gate: notification permission, consent and the advertising identifier.</summary>
-public static class MyOptIn
+/// <summary>The opt-in gate: the notification permission, the advertising identifier and the consent, each
+/// asked for only where the platform still needs a prompt; complete once all three are settled.</summary>
+public sealed partial class MyOptIn : Singleton<MyOptIn>
 {
-    private static bool notificationSettled;
-    private static bool consentSettled;
-    private static bool held;
-    private static bool prompting;
+    public const string LOG_TAG = "[MyOptIn]:";
 
-    /// <summary>The advertising identifier; null until fetched ("" when the platform could not give one).</summary>
-    public static string? IDFA { get; private set; }
+    private bool _isPushNotificationAuthorized;
+    private bool _isUmpAuthorized;
+    private bool completionRaised;
+    private bool prompting;
+    private bool held;
 
-    public static event Action? OnOptInCompleted;
+    /// <summary>Raised once, when all three steps are settled.</summary>
+    public event Action? OnOptInCompleted;
 
-    public static bool IsCompletedOptIn => !held && IDFA is not null && notificationSettled && consentSettled;
+    /// <summary>The advertising identifier; null until fetched, "" when the platform gave none.</summary>
+    public string? IDFA { get; private set; }
 
-    /// <summary>Asks for a consent update, then settles what needs no prompt and fetches the identifier.</summary>
-    public static void Initialize()
+    public bool IsCompletedOptIn => !held && IDFA is not null && _isPushNotificationAuthorized && _isUmpAuthorized;
+
+    protected override void Awake() => KeepAsInstance();
+
+    /// <summary>Asks for a consent-information update and, once it has succeeded, settles what needs no prompt.</summary>
+    public void Initialize()
     {
-        EngineLog.Debug("[MyOptIn]: Initialize()");
-        OnlineServices.Consent.RequestInfoUpdate(static error =>
-        {
-            if (error is not null)
-            {
-                EngineLog.Warning("[MyOptIn]: Initialize() @ consent update failed: " + error);
-                return;
-            }
-            var consent = OnlineServices.Consent;
-            consentSettled |= consent.ConsentSettled;
-            notificationSettled |= !consent.NotificationPermissionNeeded;
-            if (!consent.AdvertisingIdUndetermined)
-            {
-                FetchIdfa();
-                RaiseIfComplete();
-            }
-        });
+        EngineLog.Debug(LOG_TAG + " Initialize()");
+        MyUMP.Instance.RequestConsentInfoUpdate(CheckRequiredOptIn);
     }
 
-    /// <summary>Starts the prompts still needed: notification permission, identifier, consent form.</summary>
-    public static void Call()
+    /// <summary>Starts the prompts still needed, unless the gate is complete or they already run.</summary>
+    public void Call()
     {
-        EngineLog.Debug("[MyOptIn]: Call()");
-        if (IsCompletedOptIn || held || prompting)
+        EngineLog.Debug(LOG_TAG + " Call()");
+        if (IsCompletedOptIn || prompting)
         {
             return;
         }
         prompting = true;
-        var consent = OnlineServices.Consent;
-        NotificationStep(consent, () =>
-        {
-            if (IDFA is null)
-            {
-                FetchIdfa();
-            }
-            ConsentStep(consent, () =>
-            {
-                prompting = false;
-                RaiseIfComplete();
-            });
-        });
+        StartCoroutine(PromptSequence());
     }
 
-    private static void NotificationStep(IConsentService consent, Action next)
+    public bool IsRequiredOptInIDFA() => AdvertisingIdentifier.GetAuthorisationStatus() == AdvertisingIdentifierAuthorisationStatus.NotDetermined;
+
+    private void CheckRequiredOptIn()
     {
-        if (notificationSettled || !consent.NotificationPermissionNeeded)
+        EngineLog.Debug(LOG_TAG + " CheckRequiredOptIn()");
+        if (MyUMP.Instance.IsConsentObtained())
         {
-            notificationSettled = true;
-            next();
+            _isUmpAuthorized = true;
+        }
+        if (!MyPushNotifications.Instance.IsAuthorisationRequired())
+        {
+            _isPushNotificationAuthorized = true;
+        }
+        if (!IsRequiredOptInIDFA())
+        {
+            StartCoroutine(IdentifierThenComplete());
+        }
+    }
+
+    // Both the start-up check and the prompts end with this test; the completion is raised only once, so the ads
+    // are set up and attribution connected once however the two overlap.
+    private void OptInComplete()
+    {
+        if (!IsCompletedOptIn || completionRaised)
+        {
             return;
         }
-        consent.RequestNotificationPermission(() =>
-        {
-            notificationSettled = true;
-            next();
-        });
+        completionRaised = true;
+        OnOptInCompleted?.Invoke();
     }
 
-    private static void ConsentStep(IConsentService consent, Action next)
-    {
-        if (consentSettled || consent.ConsentSettled || IDFA is null)
-        {
-            consentSettled |= consent.ConsentSettled;
-            next();
-            return;
-        }
-        consent.ShowConsentForm(() =>
-        {
-            consentSettled = true;
-            next();
-        });
-    }
-
-    // A failed fetch counts as an answer (""), so the gate never waits on it for ever.
-    private static void FetchIdfa()
-    {
-        try
-        {
-            IDFA = GameServices.AdvertisingId.GetAdvertisingId() ?? "";
-        }
-        catch (Exception e) when (e is InvalidOperationException or NotSupportedException or IOException)
-        {
-            EngineLog.Warning("[MyOptIn]: the advertising identifier could not be fetched: " + e.Message);
-            IDFA = "";
-        }
-    }
-
-    private static void RaiseIfComplete()
-    {
-        if (IsCompletedOptIn)
-        {
-            OnOptInCompleted?.Invoke();
-        }
-    }
-
-    /// <summary>Back to the state before start-up; for a fresh run in the same process.</summary>
-    public static void Reset()
-    {
-        notificationSettled = false;
-        consentSettled = false;
-        held = false;
-        prompting = false;
-        IDFA = null;
-        OnOptInCompleted = null;
-    }
-
-    /// <summary>Holds the gate pending, whatever the prompts answer, or settles every step at once (tests and
-    /// stand-ins). Settling raises the completion like the prompts would.</summary>
-    public static void SetCompleted(bool completed)
+    /// <summary>Holds the gate pending whatever the steps answer, or settles every step at once (tests and
+    /// stand-ins); settling runs the completion test like the steps would.</summary>
+    public void SetCompleted(bool completed)
     {
         held = !completed;
         if (!completed)
         {
             return;
         }
-        var was = IsCompletedOptIn;
-        notificationSettled = true;
-        consentSettled = true;
+        _isPushNotificationAuthorized = true;
+        _isUmpAuthorized = true;
         IDFA ??= "";
-        if (!was)
-        {
-            RaiseIfComplete();
-        }
+        OptInComplete();
     }
 }

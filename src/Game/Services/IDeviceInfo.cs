@@ -8,4 +8,10 @@ public interface IDeviceInfo
 
     /// <summary>The device-model text.</summary>
     string DeviceModel { get; }
+
+    /// <summary>The device's own name; a platform that reports none gives "".</summary>
+    string DeviceName => "";
+
+    /// <summary>The device's memory in megabytes; 0 when the platform does not say.</summary>
+    long SystemMemoryMegabytes => 0;
 }

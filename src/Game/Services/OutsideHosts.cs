@@ -9,11 +9,14 @@ public sealed class OutsideHosts
     /// <summary>The maker's app server, such as "apps.example.org" or "127.0.0.1:8080".</summary>
     public string AppServerHost { get; set; } = "";
 
-    /// <summary>The push server that push tokens are registered with.</summary>
+    /// <summary>The push server that the messaging token is registered with.</summary>
     public string PushServerHost { get; set; } = "";
 
-    /// <summary>The server that iOS push tokens are registered with.</summary>
+    /// <summary>The iOS push registration server.</summary>
     public string IosPushHost { get; set; } = "";
+
+    /// <summary>The file name of the registration script under "/APN/" on the iOS push registration server.</summary>
+    public string IosPushScript { get; set; } = "";
 
     /// <summary>The maker's corporate web host.</summary>
     public string CorporateHost { get; set; } = "";

@@ -19,8 +19,6 @@ public class FrameworkFixture : IDisposable
     public FrameworkFixture(int width = 640, int height = 1120)
     {
         MainEngine.ResetMetrics();
-        MyOptIn.Reset();
-        MyOptIn.SetCompleted(true);
         MyClickManager.Probe = null;
         AdManager.Clock = () => AdClock;
         EngineLog.Enabled = true;
@@ -32,6 +30,7 @@ public class FrameworkFixture : IDisposable
         Host.World.Scenes.LoadScene("Boot");
         Main = MainEngine.Instance;
         Host.Step();
+        MyOptIn.Instance.SetCompleted(true);
     }
 
     public HeadlessHost Host { get; }

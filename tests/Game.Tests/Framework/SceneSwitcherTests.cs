@@ -62,7 +62,7 @@ public sealed class SceneSwitcherTests : FrameworkFixture
     [Fact]
     public void APendingOptInGateIsBoundedAndTheChangeEnds()
     {
-        MyOptIn.SetCompleted(false);
+        MyOptIn.Instance.SetCompleted(false);
         Switcher.OptInWaitLimit = 2f;
         ChangeTo("TitleScene");
         Assert.Equal(1, Current!.StartCount);

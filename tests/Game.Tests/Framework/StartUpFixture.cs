@@ -62,10 +62,6 @@ public sealed class StartUpFixture : IDisposable
         GameStore.Current = null;
         MySQL.sharedObjects = null;
         MainEngine.ResetMetrics();
-        MyOptIn.Reset();
-        MyFirebase.Reset();
-        MyPushNotifications.Reset();
-        MyTenjin.Reset();
         OnlineServices.Reset();
         StartUpTimeline.Reset();
         GameServices.Reset();

@@ -77,8 +77,8 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("en-US", System.Globalization.CultureInfo.CurrentCulture.Name);
         Assert.False(Engine.Hosting.Screen.AutorotateToLandscapeLeft || Engine.Hosting.Screen.AutorotateToPortraitUpsideDown);
         Assert.True(Game.Online.ServerAccessManager.Instance.IsInitialized);
-        Assert.True(Game.Online.MyOptIn.IsCompletedOptIn);
-        Assert.True(Game.Online.MyPushNotifications.IsInitialized);
+        Assert.True(Game.Online.MyOptIn.Instance.IsCompletedOptIn);
+        Assert.True(Game.Online.MyPushNotifications.Instance.IsInitialized);
     }
 
     [Fact]

@@ -55,10 +55,10 @@ public sealed partial class MainShori : IDisposable
             MainEngine.RScreenHeight.Subscribe(_ => UpdateDisplaySize()),
             MainEngine.RScreenWidth.Subscribe(_ => UpdateDisplaySize()));
         main.StartCoroutine(ScreenSizeCheck());
-        MyFirebase.OnInitializeComplete += MyPushNotifications.Initialize;
-        MyFirebase.Initialize();
-        MyOptIn.OnOptInCompleted += OnOptInCompleted;
-        MyOptIn.Initialize();
+        MyFirebase.Instance.OnInitializeComplete += MyPushNotifications.Instance.Initialize;
+        MyFirebase.Instance.Initialize();
+        MyOptIn.Instance.OnOptInCompleted += OnOptInCompleted;
+        MyOptIn.Instance.Initialize();
     }
 
     // The game cannot keep progress without its store, but a scene without the SQL manager (a test world, a
@@ -88,8 +88,8 @@ public sealed partial class MainShori : IDisposable
     public void OnOptInCompleted()
     {
         EngineLog.Debug(LOG_TAG + " OnOptInCompleted() @ オプトイン完了後の初期化処理開始");
-        AdManager.Instance.Setup(MyOptIn.IDFA ?? "", MyUMP.CanRequestAds);
-        MyTenjin.Connect();
+        AdManager.Instance.Setup(MyOptIn.Instance.IDFA ?? "", MyUMP.Instance.CanRequestAds());
+        MyTenjin.Instance.Connect();
     }
 
     public DateTime deactiveTime { get; private set; }
@@ -98,8 +98,15 @@ public sealed partial class MainShori : IDisposable
     public void Dispose()
     {
         sizeWatch.Dispose();
-        MyOptIn.OnOptInCompleted -= OnOptInCompleted;
-        MyFirebase.OnInitializeComplete -= MyPushNotifications.Initialize;
+        // The managers may be gone already when the world ends; a lookup must not make new ones then.
+        if (MyOptIn.HasInstance)
+        {
+            MyOptIn.Instance.OnOptInCompleted -= OnOptInCompleted;
+        }
+        if (MyFirebase.HasInstance && MyPushNotifications.HasInstance)
+        {
+            MyFirebase.Instance.OnInitializeComplete -= MyPushNotifications.Instance.Initialize;
+        }
     }
 
     /// <summary>Recomputes the display metrics from the screen size; a window without area keeps the last metrics.</summary>

@@ -98,10 +98,10 @@ public sealed partial class SceneController
         // Prompts start when leaving the title, and on the first change of a run, which comes from the start-up scene.
         if (_beforeSceneName == MainEngine.TitleSceneName || acceptedChanges == 1)
         {
-            MyOptIn.Call();
+            MyOptIn.Instance.Call();
         }
         var waitUntil = Time.UnscaledTime + OptInWaitLimit;
-        while (!MyOptIn.IsCompletedOptIn)
+        while (!MyOptIn.Instance.IsCompletedOptIn)
         {
             if (Time.UnscaledTime >= waitUntil)
             {
