@@ -21,6 +21,10 @@ public sealed class DesktopHostSettings
     /// <summary>The server that iOS push tokens are registered with.</summary>
     public string IosPushHost { get; set; } = "";
 
+    /// <summary>The file name of the registration script under "/APN/" on the iOS push host, such as
+    /// "register.php"; empty on the local app server means <see cref="DesktopHosts.LocalIosPushScript"/>.</summary>
+    public string IosPushScript { get; set; } = "";
+
     /// <summary>The whole https address of the official social-media account page; empty leaves it unopened.</summary>
     public string OfficialTwitterUrl { get; set; } = "";
 }

@@ -9,6 +9,9 @@ public sealed class DesktopHosts
 {
     public const string FileName = "hosts.json";
 
+    /// <summary>The script the local app server answers as the iOS registration when none is set (it takes any).</summary>
+    public const string LocalIosPushScript = "register.php";
+
     private const string Tag = "[DesktopHosts]: ";
 
     private readonly List<string> unset = [];
@@ -22,6 +25,7 @@ public sealed class DesktopHosts
             CorporateHost = Host(nameof(settings.CorporateHost), settings.CorporateHost),
             AppSiteHost = Host(nameof(settings.AppSiteHost), settings.AppSiteHost),
             IosPushHost = Host(nameof(settings.IosPushHost), settings.IosPushHost),
+            IosPushScript = Script(nameof(settings.IosPushScript), settings.IosPushScript),
             OfficialTwitterUrl = Page(nameof(settings.OfficialTwitterUrl), settings.OfficialTwitterUrl),
         };
     }
@@ -70,6 +74,7 @@ public sealed class DesktopHosts
             CorporateHost = Or(c.CorporateHost, local),
             AppSiteHost = Or(c.AppSiteHost, local),
             IosPushHost = Or(c.IosPushHost, local),
+            IosPushScript = c.IosPushScript.Length == 0 && c.IosPushHost.Length == 0 && local.Length > 0 ? LocalIosPushScript : c.IosPushScript,
             OfficialTwitterUrl = c.OfficialTwitterUrl,
         };
     }
@@ -89,6 +94,20 @@ public sealed class DesktopHosts
         }
         EngineLog.Warning(Tag + name + " \"" + text + "\" is refused (" + problem + "); the local app server stands in for it.");
         unset.Add(name);
+        return "";
+    }
+
+    private static string Script(string name, string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return "";
+        }
+        if (HostSetting.TryParseFileName(text, out var file, out var problem))
+        {
+            return file;
+        }
+        EngineLog.Warning(Tag + name + " \"" + text + "\" is refused (" + problem + ").");
         return "";
     }
 

@@ -74,6 +74,21 @@ public static class HostSetting
         return true;
     }
 
+    /// <summary>Reads a script's file name: letters, digits, '.', '-' and '_', not only dots.</summary>
+    public static bool TryParseFileName(string text, out string file, out string problem)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        file = text.Trim();
+        if (file.Length == 0 || file.Trim('.').Length == 0 || !file.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_'))
+        {
+            file = "";
+            problem = "a file name of letters, digits, '.', '-' and '_' is expected";
+            return false;
+        }
+        problem = "";
+        return true;
+    }
+
     private static bool TrySplit(string text, out string name, out int? port, out string problem)
     {
         port = null;

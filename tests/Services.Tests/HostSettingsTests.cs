@@ -74,6 +74,20 @@ public sealed class HostSettingsTests : IDisposable
         Assert.Equal(accepted, problem.Length == 0);
     }
 
+    [Theory]
+    [InlineData("register.php", true)]
+    [InlineData(" apn_register-2.php ", true)]
+    [InlineData("../register.php", false)]
+    [InlineData("apn/register.php", false)]
+    [InlineData("register.php?x=1", false)]
+    [InlineData("..", false)]
+    [InlineData("", false)]
+    public void A_script_setting_is_a_bare_file_name(string text, bool accepted)
+    {
+        Assert.Equal(accepted, HostSetting.TryParseFileName(text, out var file, out _));
+        Assert.Equal(accepted ? text.Trim() : "", file);
+    }
+
     [Fact]
     public void Without_settings_the_empty_file_is_written_and_the_local_server_serves_every_server_host()
     {
@@ -84,8 +98,8 @@ public sealed class HostSettingsTests : IDisposable
         Assert.True(hosts.NeedsLocalServer);
         var resolved = hosts.Resolve("127.0.0.1:4100");
         Assert.Equal(
-            ["127.0.0.1:4100", "127.0.0.1:4100", "127.0.0.1:4100", "127.0.0.1:4100", "127.0.0.1:4100", ""],
-            [resolved.AppServerHost, resolved.PushServerHost, resolved.CorporateHost, resolved.AppSiteHost, resolved.IosPushHost, resolved.OfficialTwitterUrl]);
+            ["127.0.0.1:4100", "127.0.0.1:4100", "127.0.0.1:4100", "127.0.0.1:4100", "127.0.0.1:4100", DesktopHosts.LocalIosPushScript, ""],
+            [resolved.AppServerHost, resolved.PushServerHost, resolved.CorporateHost, resolved.AppSiteHost, resolved.IosPushHost, resolved.IosPushScript, resolved.OfficialTwitterUrl]);
         Assert.Empty(logs.Lines);
         // Read again: the written file reads back the same.
         Assert.Equal(hosts.Unset, DesktopHosts.Read(folder).Unset);
@@ -100,6 +114,7 @@ public sealed class HostSettingsTests : IDisposable
               "PushServerHost": "https://push.example.org:8443/",
               "CorporateHost": "corp.example.org",
               "AppSiteHost": "",
+              "IosPushScript": "../register.php",
               "OfficialTwitterUrl": "http://social.example.org/maker"
             }
             """);
@@ -112,9 +127,12 @@ public sealed class HostSettingsTests : IDisposable
             ["127.0.0.1:4100", "push.example.org:8443", "corp.example.org", "127.0.0.1:4100", "127.0.0.1:4100", ""],
             [resolved.AppServerHost, resolved.PushServerHost, resolved.CorporateHost, resolved.AppSiteHost, resolved.IosPushHost, resolved.OfficialTwitterUrl]);
         var warnings = logs.Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Message).ToList();
-        Assert.Equal(2, warnings.Count);
+        Assert.Equal(3, warnings.Count);
         Assert.StartsWith("[DesktopHosts]: AppServerHost \"http://apps.example.org\" is refused (plain http", warnings[0], StringComparison.Ordinal);
-        Assert.StartsWith("[DesktopHosts]: OfficialTwitterUrl \"http://social.example.org/maker\" is refused (plain http", warnings[1], StringComparison.Ordinal);
+        Assert.StartsWith("[DesktopHosts]: IosPushScript \"../register.php\" is refused (a file name", warnings[1], StringComparison.Ordinal);
+        Assert.StartsWith("[DesktopHosts]: OfficialTwitterUrl \"http://social.example.org/maker\" is refused (plain http", warnings[2], StringComparison.Ordinal);
+        // The local server stands in for the iOS host, so it gets the stand-in script in place of the refused one.
+        Assert.Equal(DesktopHosts.LocalIosPushScript, resolved.IosPushScript);
     }
 
     [Fact]
@@ -122,7 +140,8 @@ public sealed class HostSettingsTests : IDisposable
     {
         Write("""
             { "AppServerHost": "apps.example.org", "PushServerHost": "push.example.org", "CorporateHost": "corp.example.org",
-              "AppSiteHost": "site.example.org", "IosPushHost": "apn.example.org", "OfficialTwitterUrl": "https://social.example.org/maker" }
+              "AppSiteHost": "site.example.org", "IosPushHost": "apn.example.org", "IosPushScript": "apn_register-2.php",
+              "OfficialTwitterUrl": "https://social.example.org/maker" }
             """);
 
         var hosts = DesktopHosts.Read(folder);
@@ -130,8 +149,8 @@ public sealed class HostSettingsTests : IDisposable
 
         Assert.False(hosts.NeedsLocalServer);
         Assert.Equal(
-            ["apps.example.org", "push.example.org", "corp.example.org", "site.example.org", "apn.example.org", "https://social.example.org/maker"],
-            [resolved.AppServerHost, resolved.PushServerHost, resolved.CorporateHost, resolved.AppSiteHost, resolved.IosPushHost, resolved.OfficialTwitterUrl]);
+            ["apps.example.org", "push.example.org", "corp.example.org", "site.example.org", "apn.example.org", "apn_register-2.php", "https://social.example.org/maker"],
+            [resolved.AppServerHost, resolved.PushServerHost, resolved.CorporateHost, resolved.AppSiteHost, resolved.IosPushHost, resolved.IosPushScript, resolved.OfficialTwitterUrl]);
     }
 
     [Fact]
