@@ -1,5 +1,7 @@
 using Kurunoki.Game.Online;
+using Kurunoki.Game.Online.RemoteAssets;
 using Kurunoki.Game.Services;
+using Kurunoki.Services.RemoteAssets;
 
 namespace Kurunoki.Services;
 
@@ -26,5 +28,6 @@ public static class DesktopServices
         OnlineServices.Push = new DesktopPush(online);
         OnlineServices.Attribution = new DesktopAttribution(online);
         OnlineServices.AttributionApiKey = online.Settings.AttributionApiKey;
+        RemoteAssetSystem.Current = DesktopRemoteAssets.ForAppServer(dataFolder);
     }
 }

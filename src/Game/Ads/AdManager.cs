@@ -170,7 +170,7 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     public void OnDeactivateHandler(object? sender, EventArgs e) => IsActive = false;
 
-    public void OnSceneChangeHandler(object? sender, EventArgs e) => EngineLog.Debug("[AdManager]: OnSceneChangeHandler() @ close all ads");
+    public void OnSceneChangeHandler(object? sender, EventArgs e) => CloseAllAdsWithJisha();
 
     public void onReboot() => EngineLog.Debug("[AdManager]: onReboot()");
 }

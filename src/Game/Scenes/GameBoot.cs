@@ -18,6 +18,7 @@ public static class GameBoot
         GameServices.Analytics = AnalyticsQueue.Instance;
         GameScenes.RegisterAll(world.Scenes);
         LoadingOverlayPrefab.Register();
+        OnlinePrefabs.Register();
         FadeManager.OverlayFactory = LoadingOverlayPrefab.Create;
         MyClickManager.Probe = new RaycastHitProbe();
         Initializer.Register();

@@ -26,7 +26,7 @@ public static class GameScenes
         });
         foreach (var name in ControllerScenes)
         {
-            loader.Register(name, _ => new GameObject(name).AddComponent<PlaceholderScene>());
+            loader.Register(name, _ => SceneLayers.AddTo(new GameObject(name).AddComponent<PlaceholderScene>()));
         }
         loader.Register(SceneController.InterstitialSceneName, static _ =>
         {

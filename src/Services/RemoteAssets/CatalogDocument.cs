@@ -1,0 +1,7 @@
+namespace Kurunoki.Services.RemoteAssets;
+
+/// <summary>The catalogue file as JSON: { "bundles": [ ... ] }.</summary>
+internal sealed class CatalogDocument
+{
+    public List<CatalogEntry>? Bundles { get; set; }
+}
