@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -21,15 +22,17 @@ internal static class FrameRun
             StopEveryHost(dataFolder);
         }
         var frameCount = seconds * GameComposition.GameFrameRate;
-        var frames = new List<double>(frameCount);
+        var frames = new List<(double Wall, double Cpu)>(frameCount);
         var titleFrame = -1;
+        var (wallStart, cpuStart) = (0L, 0.0);
         int received;
         using (var outside = GameComposition.BeginOutsideServers(platform))
         {
             using var host = new RaylibHost(GameComposition.WindowDefaults with { Silent = true, Platform = platform, MaxFrames = frameCount });
-            host.FrameEnded += h =>
+            host.FrameStarting += _ => (wallStart, cpuStart) = (Stopwatch.GetTimestamp(), ThreadCpuTime.Seconds);
+            host.FrameEnded += _ =>
             {
-                frames.Add(h.LastFrameSeconds);
+                frames.Add((Stopwatch.GetElapsedTime(wallStart).TotalSeconds, ThreadCpuTime.Seconds - cpuStart));
                 if (titleFrame < 0 && StartUpTimeline.SecondsOf(StartUpTimeline.FirstStart) is not null)
                 {
                     titleFrame = frames.Count;

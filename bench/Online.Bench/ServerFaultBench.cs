@@ -46,25 +46,27 @@ internal static class ServerFaultBench
             return 2;
         }
         var results = new List<FrameFigures>();
-        Console.WriteLine($"{runs} runs of {seconds} s per case, from a fresh save each; frame times in ms (the engine's step, drawing and showing).");
-        Console.WriteLine("case run frames slowest (frame) slowest-on-title mean received");
+        Console.WriteLine($"{runs} runs of {seconds} s per case, from a fresh save each; a frame's own time in ms (the engine's step, drawing and");
+        Console.WriteLine("showing it), in wall time and in the game thread's processor time.");
+        Console.WriteLine("case run frames | slowest wall (frame), cpu | slowest on the title wall, cpu | mean wall | requests received");
         for (var run = 1; run <= runs; run++)
         {
             foreach (var serverCase in cases)
             {
                 var figures = RunChild(serverCase, seconds);
                 results.Add(figures);
-                Console.WriteLine($"{serverCase} {run} {figures.Frames} {FrameFigures.Ms(figures.SlowestMs)} ({figures.SlowestFrame}) {FrameFigures.Ms(figures.SlowestOnTitleMs)} {FrameFigures.Ms(figures.MeanMs)} {figures.Received}");
+                Console.WriteLine($"{serverCase} {run} {figures.Frames} | {FrameFigures.Ms(figures.SlowestMs)} ({figures.SlowestFrame}), {FrameFigures.Ms(figures.SlowestCpuMs)} | {FrameFigures.Ms(figures.SlowestOnTitleMs)}, {FrameFigures.Ms(figures.SlowestCpuOnTitleMs)} | {FrameFigures.Ms(figures.MeanMs)} | {figures.Received}");
             }
         }
-        Console.WriteLine("case: median slowest, against answering; median slowest on the title");
-        var answering = Median(results.Where(r => r.Case == ServerCase.Answering).Select(r => r.SlowestMs));
+        Console.WriteLine("median of the runs, and its difference from the answering case:");
+        Console.WriteLine("case | slowest wall | slowest cpu | slowest on the title wall | on the title cpu");
+        var answering = results.Where(r => r.Case == ServerCase.Answering).ToList();
         foreach (var serverCase in cases)
         {
             var mine = results.Where(r => r.Case == serverCase).ToList();
-            var slowest = Median(mine.Select(r => r.SlowestMs));
-            var difference = slowest - answering;
-            Console.WriteLine($"{serverCase}: {FrameFigures.Ms(slowest)} ms ({(difference >= 0 ? "+" : "")}{FrameFigures.Ms(difference)} ms, {(answering > 0 ? difference / answering * 100 : 0).ToString("+0.0;-0.0", CultureInfo.InvariantCulture)} %); on the title {FrameFigures.Ms(Median(mine.Select(r => r.SlowestOnTitleMs)))} ms");
+            Console.WriteLine(string.Join(" | ", serverCase.ToString(),
+                Compare(mine, answering, static r => r.SlowestMs), Compare(mine, answering, static r => r.SlowestCpuMs),
+                Compare(mine, answering, static r => r.SlowestOnTitleMs), Compare(mine, answering, static r => r.SlowestCpuOnTitleMs)));
         }
         return 0;
     }
@@ -99,6 +101,16 @@ internal static class ServerFaultBench
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    private static string Compare(List<FrameFigures> mine, List<FrameFigures> answering, Func<FrameFigures, double> figure)
+    {
+        var value = Median(mine.Select(figure));
+        var reference = Median(answering.Select(figure));
+        var difference = value - reference;
+        var percent = reference > 0 ? difference / reference * 100 : 0;
+        return FrameFigures.Ms(value) + " (" + (difference >= 0 ? "+" : "") + FrameFigures.Ms(difference) + ", "
+            + percent.ToString("+0.0;-0.0;0.0", CultureInfo.InvariantCulture) + " %)";
     }
 
     private static double Median(IEnumerable<double> values)

@@ -74,7 +74,7 @@ public sealed partial class RaylibHost
     /// <summary>One frame: the queued input, the engine's step (which draws into the screen target), then showing it.</summary>
     internal void StepFrame(float delta)
     {
-        var started = Now;
+        FrameStarting?.Invoke(this);
         UpdateScreenSize();
         if (ScreenWidth <= 0 || ScreenHeight <= 0)
         {
@@ -90,7 +90,6 @@ public sealed partial class RaylibHost
         Rl.EndDrawing();
         // Ending the drawing polled the window too; take what that poll saw.
         TakeSample();
-        LastFrameSeconds = Now - started;
         FrameEnded?.Invoke(this);
     }
 

@@ -68,12 +68,12 @@ public sealed partial class RaylibHost : IGameHost, IDisposable
     /// <summary>Frames stepped so far (none while minimised).</summary>
     public int FramesStepped { get; private set; }
 
-    /// <summary>Seconds the last stepped frame took on the window thread: the engine's step, the drawing and
-    /// showing it, without the wait for the frame's turn.</summary>
-    public double LastFrameSeconds { get; private set; }
-
     /// <summary>The input handed to the last stepped frame.</summary>
     public InputFrame LastInput => frame;
+
+    /// <summary>Raised on the window thread when a frame's turn has come, before it is stepped; with
+    /// <see cref="FrameEnded"/> it brackets the frame's own work.</summary>
+    public event Action<RaylibHost>? FrameStarting;
 
     /// <summary>Raised on the window thread after each stepped and shown frame.</summary>
     public event Action<RaylibHost>? FrameEnded;
