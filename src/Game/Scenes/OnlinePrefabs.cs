@@ -8,6 +8,8 @@ public static class OnlinePrefabs
 {
     public static void Register()
     {
+        PrefabRegistry.Register(ServerAccessManager.ConnectingName, ConnectingPrefab.Build);
+        PrefabRegistry.Register(ServerAccessManager.ErrorPopName, ServerErrorPopPrefab.Build);
         PrefabRegistry.Register(InitialAssetsDownloader.ConfirmPopName, DownloadConfirmPopPrefab.Build);
         PrefabRegistry.Register(InitialAssetsDownloader.ProgressName, DownloadProgressPrefab.Build);
     }
