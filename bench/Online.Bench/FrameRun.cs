@@ -28,6 +28,8 @@ internal static class FrameRun
         int received;
         using (var outside = GameComposition.BeginOutsideServers(platform))
         {
+            // As the game's entry point does.
+            _ = StartUpWarmUp.Begin();
             using var host = new RaylibHost(GameComposition.WindowDefaults with { Silent = true, Platform = platform, MaxFrames = frameCount });
             host.FrameStarting += _ => (wallStart, cpuStart) = (Stopwatch.GetTimestamp(), ThreadCpuTime.Seconds);
             host.FrameEnded += _ =>
