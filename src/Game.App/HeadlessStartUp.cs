@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Hosting;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Scenes;
@@ -17,11 +18,13 @@ public static class HeadlessStartUp
     public static int Run()
     {
         var begun = StartUpTimeline.Now;
+        var platform = new PlatformInfo();
+        using var outside = GameComposition.BeginOutsideServers(platform);
         _ = StartUpWarmUp.Begin();
-        using var host = GameComposition.CreateHeadlessHost();
+        using var host = GameComposition.CreateHeadlessHost(platform);
         var delta = 1f / GameComposition.GameFrameRate;
         var watch = Stopwatch.StartNew();
-        GameComposition.Start(host.World);
+        GameComposition.Start(host.World, outside);
         var boot = watch.Elapsed.TotalSeconds;
         double firstFrame = -1;
         var frames = 0;

@@ -1,4 +1,5 @@
 using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Raylib.Hosting;
 using Kurunoki.Game.App;
 
@@ -24,18 +25,23 @@ catch (ArgumentException e)
     return 2;
 }
 
-// Started before the window so that it runs while the window is being created.
+// The window and the game run on this platform; its data folder holds the host settings too.
+var platform = options.Platform ?? new PlatformInfo();
+options = options with { Platform = platform };
+
+// Started before the window so that they run while the window is being created; the server stops on quit.
+using var outside = checkScene ? null : GameComposition.BeginOutsideServers(platform);
 _ = StartUpWarmUp.Begin();
 
 try
 {
     using var host = new RaylibHost(options);
-    if (checkScene)
+    if (outside is null)
     {
         return host.Run(DemoScene.Start);
     }
     StartUpFigures.Watch(host);
-    return host.Run(GameComposition.Start);
+    return host.Run(world => GameComposition.Start(world, outside));
 }
 catch (InvalidOperationException e)
 {

@@ -1,6 +1,4 @@
-using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Kurunoki.Engine.Diagnostics;
 
 namespace Kurunoki.Services;
 
@@ -8,6 +6,8 @@ namespace Kurunoki.Services;
 /// folder, and the delay with which they answer.</summary>
 public sealed class DesktopOnlineStore
 {
+    private const string Tag = "[DesktopOnline]: ";
+
     private readonly string folder;
 
     /// <param name="dataFolder">The user data folder.</param>
@@ -49,38 +49,8 @@ public sealed class DesktopOnlineStore
 
     public void SaveState() => Write(StatePath, State, DesktopOnlineJson.Default.DesktopOnlineState);
 
-    // A file that does not read is logged and replaced by the defaults: a stand-in must never stop the game.
     private static T? Read<T>(string path, JsonTypeInfo<T> type, out bool found)
-        where T : class
-    {
-        found = File.Exists(path);
-        if (!found)
-        {
-            return null;
-        }
-        try
-        {
-            return JsonSerializer.Deserialize(File.ReadAllText(path), type);
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning("[DesktopOnline]: " + path + " does not read (" + e.Message + "); the defaults are used.");
-            return null;
-        }
-    }
+        where T : class => JsonSettingsFile.Read(path, type, Tag, out found);
 
-    private void Write<T>(string path, T value, JsonTypeInfo<T> type)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            var temp = path + ".tmp";
-            File.WriteAllText(temp, JsonSerializer.Serialize(value, type));
-            File.Move(temp, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning("[DesktopOnline]: " + path + " could not be written: " + e.Message);
-        }
-    }
+    private static void Write<T>(string path, T value, JsonTypeInfo<T> type) => JsonSettingsFile.Write(path, value, type, Tag);
 }

@@ -74,6 +74,7 @@ public sealed partial class RaylibHost
     /// <summary>One frame: the queued input, the engine's step (which draws into the screen target), then showing it.</summary>
     internal void StepFrame(float delta)
     {
+        FrameStarting?.Invoke(this);
         UpdateScreenSize();
         if (ScreenWidth <= 0 || ScreenHeight <= 0)
         {

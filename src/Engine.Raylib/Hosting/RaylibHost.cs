@@ -71,6 +71,10 @@ public sealed partial class RaylibHost : IGameHost, IDisposable
     /// <summary>The input handed to the last stepped frame.</summary>
     public InputFrame LastInput => frame;
 
+    /// <summary>Raised on the window thread when a frame's turn has come, before it is stepped; with
+    /// <see cref="FrameEnded"/> it brackets the frame's own work.</summary>
+    public event Action<RaylibHost>? FrameStarting;
+
     /// <summary>Raised on the window thread after each stepped and shown frame.</summary>
     public event Action<RaylibHost>? FrameEnded;
 

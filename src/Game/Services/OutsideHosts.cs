@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Kurunoki.Game.Services;
 
 /// <summary>The hosts and addresses of outside pages: settings of the installation, never constants.
@@ -26,15 +28,23 @@ public sealed class OutsideHosts
     public string OfficialTwitterUrl { get; set; } = "";
 
     /// <summary>"https://" + host, or "http://" for a loopback host (the local stand-in server).</summary>
-    public static string Origin(string host)
+    public static string Origin(string host) => (IsLoopback(host) ? "http://" : "https://") + host;
+
+    /// <summary>Whether host[:port] names this machine: "localhost" or a loopback address. A name that only begins
+    /// like one ("127.example.org") is an outside host.</summary>
+    public static bool IsLoopback(string host)
     {
+        ArgumentNullException.ThrowIfNull(host);
         var name = host;
         var colon = name.LastIndexOf(':');
-        if (colon > 0 && !name.EndsWith(']'))
+        if (colon > 0 && !name.EndsWith(']') && (name[0] == '[' || name.IndexOf(':') == colon))
         {
             name = name[..colon];
         }
-        var loopback = name is "localhost" or "[::1]" || name.StartsWith("127.", StringComparison.Ordinal);
-        return (loopback ? "http://" : "https://") + host;
+        if (string.Equals(name, "localhost", StringComparison.OrdinalIgnoreCase))
+        {
+            return true;
+        }
+        return IPAddress.TryParse(name.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address);
     }
 }

@@ -44,9 +44,11 @@ internal static class InterstitialCoverScenario
 
     public static void Run(string folder)
     {
-        using var server = AppServerHost.Start();
         var data = Path.Combine(folder, "data");
         Directory.CreateDirectory(data);
+        var platform = new PlatformInfo { PersistentDataPath = data };
+        // The game's own local app server, as the window game starts it, answers the ad-unit ids.
+        using var outside = GameComposition.BeginOutsideServers(platform);
         var script = new ScriptedRawInputSource();
         var record = new CoverRecord();
         var step = Step.Title;
@@ -65,7 +67,7 @@ internal static class InterstitialCoverScenario
             InputSource = script,
             MaxFrames = FrameBudget,
             DefaultFrameRate = GameComposition.GameFrameRate,
-            Platform = new PlatformInfo { PersistentDataPath = data },
+            Platform = platform,
         });
         host.FrameEnded += h =>
         {
@@ -127,8 +129,7 @@ internal static class InterstitialCoverScenario
         };
         host.Run(world =>
         {
-            GameServices.Hosts.AppServerHost = server.Address;
-            GameComposition.Start(world);
+            GameComposition.Start(world, outside);
             sdk = AdSdk.MobileAds as SimMobileAds;
             if (sdk is not null)
             {

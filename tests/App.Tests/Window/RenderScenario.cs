@@ -4,8 +4,8 @@ using Kurunoki.Engine.Rendering;
 
 namespace Kurunoki.App.Tests.Window;
 
-/// <summary>Child side: draws the reference lists into render targets, reads them back and saves them, then runs two
-/// frames of the check scene and takes a screenshot.</summary>
+/// <summary>Child side: draws the reference lists into render targets, reads them back and saves them; in a second
+/// child, runs two frames of the check scene and takes a screenshot.</summary>
 internal static class RenderScenario
 {
     public static void Run(string folder)
@@ -22,6 +22,12 @@ internal static class RenderScenario
             var info = new RenderInfo(fonts.Description, [.. fonts.MissingCodepoints], baked, bakeMs);
             File.WriteAllText(Path.Combine(folder, "render.json"), JsonSerializer.Serialize(info));
         }
+    }
+
+    /// <summary>Two frames of the check scene and a screenshot, in a process of its own: creating a second window
+    /// in one process after the first was closed has been seen to crash natively under a loaded machine.</summary>
+    public static void RunScreen(string folder)
+    {
         using var screen = new RaylibHost(new HostOptions
         {
             Hidden = true,

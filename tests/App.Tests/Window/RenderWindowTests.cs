@@ -6,7 +6,8 @@ namespace Kurunoki.App.Tests.Window;
 
 /// <summary>What Raylib draws against what the engine's software renderer draws from the same draw list.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class RenderWindowTests(RenderScenarioFixture scenario) : IClassFixture<RenderScenarioFixture>
+public sealed class RenderWindowTests(RenderScenarioFixture scenario, RenderScreenScenarioFixture screenScenario)
+    : IClassFixture<RenderScenarioFixture>, IClassFixture<RenderScreenScenarioFixture>
 {
     [WindowFact]
     public void SpritesMasksAndMeshesMatchTheSoftwareRender()
@@ -23,13 +24,13 @@ public sealed class RenderWindowTests(RenderScenarioFixture scenario) : IClassFi
     [WindowFact]
     public void TheScreenOfAWorldMatchesTheHeadlessHostsScreen()
     {
-        var actual = ImageCompare.Load(Path.Combine(scenario.Folder, "screen.png"));
+        var actual = ImageCompare.Load(Path.Combine(screenScenario.Folder, "screen.png"));
         using var headless = new HeadlessHost(CheckScene.ScreenWidth, CheckScene.ScreenHeight);
         headless.World.Scenes.Register("Check", _ => CheckScene.Build());
         headless.World.Scenes.LoadScene("Check");
         headless.Step();
 
-        ImageCompare.AssertSimilar(actual, headless.Software.Screen, threshold: 24, maxShare: 0.015, scenario.Folder, "screen");
+        ImageCompare.AssertSimilar(actual, headless.Software.Screen, threshold: 24, maxShare: 0.015, screenScenario.Folder, "screen");
     }
 
     [WindowFact]

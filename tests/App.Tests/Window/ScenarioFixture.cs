@@ -46,6 +46,8 @@ public abstract class ScenarioFixture
 
 public sealed class RenderScenarioFixture() : ScenarioFixture("render");
 
+public sealed class RenderScreenScenarioFixture() : ScenarioFixture("render-screen");
+
 public sealed class InputScenarioFixture() : ScenarioFixture("input");
 
 public sealed class NoticeScenarioFixture() : ScenarioFixture("notices");
@@ -57,6 +59,10 @@ public sealed class AdScenarioFixture() : ScenarioFixture("ads");
 
 /// <summary>A rewarded video the simulated network closes before its reward is due.</summary>
 public sealed class EarlyCloseAdScenarioFixture() : ScenarioFixture("ads-early");
+
+public sealed class OnlineFreshScenarioFixture() : ScenarioFixture(OnlineScenario.Fresh);
+
+public sealed class OnlineYesterdayScenarioFixture() : ScenarioFixture(OnlineScenario.Yesterday);
 
 /// <summary>Sound through Raylib on a sound device that plays into nothing (ALSA's null device), so the real
 /// audio path runs without a sound card.</summary>

@@ -12,7 +12,7 @@ public static class WindowChild
     {
         if (args.Length != 3 || args[0] != Flag)
         {
-            Console.Error.WriteLine($"usage: {Flag} render|input|notices|audio|interstitial-cover|ads|ads-early OUTPUT-FOLDER");
+            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday} OUTPUT-FOLDER");
             return 2;
         }
         var folder = args[2];
@@ -24,6 +24,9 @@ public static class WindowChild
             {
                 case "render":
                     RenderScenario.Run(folder);
+                    break;
+                case "render-screen":
+                    RenderScenario.RunScreen(folder);
                     break;
                 case "input":
                     InputScenario.Run(folder);
@@ -42,6 +45,9 @@ public static class WindowChild
                     break;
                 case "ads-early":
                     AdScenario.Run(folder, closeEarly: true);
+                    break;
+                case OnlineScenario.Fresh or OnlineScenario.Yesterday:
+                    OnlineScenario.Run(folder, args[1]);
                     break;
                 default:
                     Console.Error.WriteLine($"unknown scenario \"{args[1]}\"");

@@ -13,24 +13,6 @@ internal static class XServer
 
     public static ChildResult RunScenario(string scenario, string outputFolder, TimeSpan timeout, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var result = RunScenarioOnce(scenario, outputFolder, timeout, environment);
-        if (!CrashedBeforeAnyWork(result, outputFolder))
-        {
-            return result;
-        }
-        // Under a fully loaded machine the child has been seen to die in native code while its window and GL
-        // context come up, before it ran a single step; one more try tells that apart from a real fault, which
-        // fails again.
-        Console.Error.WriteLine($"window scenario \"{scenario}\" crashed at start ({result.ExitCode}); trying once more");
-        return RunScenarioOnce(scenario, outputFolder, timeout, environment);
-    }
-
-    private static bool CrashedBeforeAnyWork(ChildResult result, string outputFolder) =>
-        result.ExitCode is 134 or 139 && result.Output.Length == 0 &&
-        (!Directory.Exists(outputFolder) || !Directory.EnumerateFileSystemEntries(outputFolder).Any());
-
-    private static ChildResult RunScenarioOnce(string scenario, string outputFolder, TimeSpan timeout, IReadOnlyDictionary<string, string>? environment)
-    {
         Directory.CreateDirectory(outputFolder);
         var start = XvfbStart();
         foreach (var (key, value) in environment ?? new Dictionary<string, string>())

@@ -38,7 +38,7 @@ public sealed partial class MainShori : IDisposable
 #if DEBUG
         EngineLog.Enabled = true;
 #else
-        Log.Enabled = false;
+        EngineLog.Enabled = false;
 #endif
         var culture = new CultureInfo("en-us");
         CultureInfo.CurrentCulture = culture;
