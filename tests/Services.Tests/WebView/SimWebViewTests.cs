@@ -227,8 +227,9 @@ public sealed class SimWebViewTests : IClassFixture<WebViewServerFixture>, IDisp
 
         View.Destroy();
         View.Load(WallUrl);
-        world.StepUntil(() => world.Server.Received.Of(AppServerEndpoint.AppWall).Count == 1);
-        Thread.Sleep(300);
+        // The first request may or may not have left before the view went; either way its (slow) answer has had
+        // time to come back and must be heard by nobody.
+        Thread.Sleep(500);
         world.Host.RunFrames(5);
 
         Assert.Equal(["started " + WallUrl], world.Course);
