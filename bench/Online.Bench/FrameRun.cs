@@ -28,9 +28,10 @@ internal static class FrameRun
         int received;
         using (var outside = GameComposition.BeginOutsideServers(platform))
         {
-            // As the game's entry point does.
+            // As the game's entry point does, with its start-up line (the run's first console output) below.
             _ = StartUpWarmUp.Begin();
             using var host = new RaylibHost(GameComposition.WindowDefaults with { Silent = true, Platform = platform, MaxFrames = frameCount });
+            StartUpFigures.Watch(host);
             host.FrameStarting += _ => (wallStart, cpuStart) = (Stopwatch.GetTimestamp(), ThreadCpuTime.Seconds);
             host.FrameEnded += _ =>
             {

@@ -48,14 +48,14 @@ internal static class ServerFaultBench
         var results = new List<FrameFigures>();
         Console.WriteLine($"{runs} runs of {seconds} s per case, from a fresh save each; a frame's own time in ms (the engine's step, drawing and");
         Console.WriteLine("showing it), in wall time and in the game thread's processor time.");
-        Console.WriteLine("case run frames | slowest wall (frame), cpu | slowest on the title wall, cpu | mean wall | requests received");
+        Console.WriteLine("case run frames | slowest wall (frame), cpu | slowest on the title wall, cpu (frame) | mean wall | requests received");
         for (var run = 1; run <= runs; run++)
         {
             foreach (var serverCase in cases)
             {
                 var figures = RunChild(serverCase, seconds);
                 results.Add(figures);
-                Console.WriteLine($"{serverCase} {run} {figures.Frames} | {FrameFigures.Ms(figures.SlowestMs)} ({figures.SlowestFrame}), {FrameFigures.Ms(figures.SlowestCpuMs)} | {FrameFigures.Ms(figures.SlowestOnTitleMs)}, {FrameFigures.Ms(figures.SlowestCpuOnTitleMs)} | {FrameFigures.Ms(figures.MeanMs)} | {figures.Received}");
+                Console.WriteLine($"{serverCase} {run} {figures.Frames} | {FrameFigures.Ms(figures.SlowestMs)} ({figures.SlowestFrame}), {FrameFigures.Ms(figures.SlowestCpuMs)} | {FrameFigures.Ms(figures.SlowestOnTitleMs)}, {FrameFigures.Ms(figures.SlowestCpuOnTitleMs)} ({figures.SlowestCpuOnTitleFrame}) | {FrameFigures.Ms(figures.MeanMs)} | {figures.Received}");
             }
         }
         Console.WriteLine("median of the runs, and its difference from the answering case:");
