@@ -35,7 +35,8 @@ internal sealed class BannerPlaceholder : Behaviour
         return placeholder;
     }
 
-    /// <summary>Places the frame where the view lies now; the label's size follows the frame's height.</summary>
+    /// <summary>Places the frame where the view lies now; the label's size follows the frame's height, and is
+    /// smaller where a line of it would run past a narrow frame (a glyph is about 0.55 of the size wide).</summary>
     public void Follow()
     {
         if (view is null || frame is null || label is null)
@@ -44,7 +45,8 @@ internal sealed class BannerPlaceholder : Behaviour
         }
         var area = view.ScreenRect;
         OverlayCanvas.Place(frame, area);
-        var fontSize = (int)Math.Clamp(area.Height / 4f, 10f, 40f);
+        var fitsWidth = (area.Width - 8f) / (0.55f * Math.Max(1, label.Value.Length));
+        var fontSize = (int)Math.Clamp(Math.Min(area.Height / 4f, fitsWidth), 10f, 40f);
         if (label.FontSize != fontSize)
         {
             label.FontSize = fontSize;
