@@ -12,16 +12,26 @@ public sealed record PinchSettings
     /// <summary>A wheel pinch ends this long after the last notch.</summary>
     public double WheelIdleSeconds { get; init; } = 0.15;
 
-    /// <summary>How far finger 1 travels (design units) for one wheel notch.</summary>
-    public float UnitsPerNotch { get; init; } = 12f;
+    /// <summary>How far finger 1 travels (design units) for one wheel notch. A pinch zooms by the fingers' distance
+    /// changed in each frame and glides on only from the last frame's change, so the zoom follows the whole
+    /// travel only when the travel eases out; this is about a tenth of zoom a notch.</summary>
+    public float UnitsPerNotch { get; init; } = 50f;
 
     /// <summary>The most finger 1 travels in one frame (design units); the rest follows in the next frames.</summary>
-    public float MaxUnitsPerFrame { get; init; } = 6f;
+    public float MaxUnitsPerFrame { get; init; } = 30f;
+
+    /// <summary>The share of the wheel's remaining travel that finger 1 covers in a frame: it slows down towards the
+    /// end, so a single notch and a long spin zoom alike per notch.</summary>
+    public float WheelEaseShare { get; init; } = 0.5f;
+
+    /// <summary>Finger 1 covers at least this much of the remaining travel in a frame (design units), so the easing ends.</summary>
+    public float MinUnitsPerFrame { get; init; } = 0.5f;
 
     /// <summary>Finger 1's first distance from finger 0, as a share of the window width, for pinching out and in.</summary>
     public float SpreadStartShare { get; init; } = 0.12f;
 
-    public float CloseStartShare { get; init; } = 0.36f;
+    /// <summary>Pinching in starts far apart (clamped to the window's reach), so a spin has room to close.</summary>
+    public float CloseStartShare { get; init; } = 1.5f;
 
     /// <summary>The fingers never come closer than this share of the window width.</summary>
     public float MinRadiusShare { get; init; } = 0.03f;

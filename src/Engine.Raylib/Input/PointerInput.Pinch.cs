@@ -104,7 +104,13 @@ public sealed partial class PointerInput
             return Math.Clamp(dragBaseRadius + (dragY - dragStartY), minRadius, maxRadius);
         }
         var maxStep = metrics.ToPixels(Settings.MaxUnitsPerFrame);
-        var step = Math.Clamp(pendingTravel, -maxStep, maxStep);
+        var minStep = metrics.ToPixels(Settings.MinUnitsPerFrame);
+        var step = pendingTravel * Settings.WheelEaseShare;
+        if (MathF.Abs(step) < minStep)
+        {
+            step = Math.Clamp(pendingTravel, -minStep, minStep);
+        }
+        step = Math.Clamp(step, -maxStep, maxStep);
         pendingTravel -= step;
         var next = Math.Clamp(radius + step, minRadius, maxRadius);
         if (next != radius + step)
