@@ -57,10 +57,10 @@ public static class TutorialPopLayout
         return frame;
     }
 
-    /// <summary>Placed at the point it circles, over the picture's cat.</summary>
+    /// <summary>Placed at the point it circles: the hidden cat of the picture.</summary>
     private static TutorialSeekFinger SeekFinger(Transform pop)
     {
-        var finger = ResultPopLayoutParts.Sprite("SeekFinger", pop, PicturePosition + new Vector2(60f, -40f), new Vector2(90f, 140f), "ui_finger_seek").GameObject;
+        var finger = ResultPopLayoutParts.Sprite("SeekFinger", pop, PicturePosition + new Vector2(80f, 40f), new Vector2(90f, 140f), "ui_finger_seek").GameObject;
         // The picture's fingertip is its placed point.
         ((RectTransform)finger.Transform).Pivot = new Vector2(0.44f, 0.86f);
         return finger.AddComponent<TutorialSeekFinger>();
