@@ -1,0 +1,96 @@
+using System.Collections;
+using Kurunoki.Engine.Diagnostics;
+using Kurunoki.Engine.Hosting;
+using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.Timing;
+using Kurunoki.Game.Framework.Progress;
+using Kurunoki.Game.Util;
+using Kurunoki.Game.Util.Imaging;
+
+namespace Kurunoki.Game.Stage.Pops;
+
+public sealed partial class SharePop
+{
+    public const int ShareImageWidth = 344;
+    public const int ShareImageHeight = 204;
+    public const string ShareImageName = "ShareImage.png";
+
+    /// <summary>Once the frame has been drawn: the screen rendered again and read back, the thumbnail's area cut
+    /// out, scaled to the share image and handed to the share sheet. Whatever happens, the temporary textures go
+    /// and SHARE works again.</summary>
+    public IEnumerator RecordFrame()
+    {
+        try
+        {
+            yield return WaitForEndOfFrame.Instance;
+            CaptureAndShare();
+        }
+        finally
+        {
+            EngineObject.Destroy(screenShot);
+            EngineObject.Destroy(clippedScreenShot);
+            screenShot = null;
+            clippedScreenShot = null;
+            isCaptureRunning = 0;
+        }
+    }
+
+    private void CaptureAndShare()
+    {
+        var camera = MainCam.IsAlive() ? MainCam : Camera.Main;
+        if (camera is null || ThumbImage is null || ClipSizeImage is null)
+        {
+            EngineLog.Error("[SharePop]: RecordFrame() @ no camera, thumbnail or clip size to capture with; nothing is shared.");
+            return;
+        }
+        try
+        {
+            screenShot = RenderScreen(camera);
+            var centre = ThumbImage.Transform.Position;
+            ClipSizeImage.GameObject.SetActive(true);
+            try
+            {
+                // The cut is intersected with the capture: a thumbnail near an edge gives clear pixels, never a bad read.
+                Pro.GetClippedTexture(screenShot, ref clippedScreenShot, ClipSizeImage, centre.X, centre.Y);
+            }
+            finally
+            {
+                ClipSizeImage.GameObject.SetActive(false);
+            }
+            clippedScreenShot!.GetResized(ShareImageWidth, ShareImageHeight, ref resizedScreenShot);
+            SysUtil.OpenShare(ShareText?.Value ?? "", resizedScreenShot!, ShareImageName);
+        }
+        catch (Exception e)
+        {
+            EngineLog.Error("[SharePop]: RecordFrame() @ " + e.Message);
+        }
+    }
+
+    /// <summary>The camera drawn once more into a render target of the screen's size, read back into RGB pixels;
+    /// the target goes back to the pool and the camera to its own target, whatever happens.</summary>
+    private static Texture2D RenderScreen(Camera camera)
+    {
+        int width = Math.Max(1, Screen.Width), height = Math.Max(1, Screen.Height);
+        var own = camera.TargetTexture;
+        var previous = RenderTexture.Active;
+        var target = RenderTexture.GetTemporary(width, height, 24);
+        try
+        {
+            camera.TargetTexture = target;
+            camera.Render();
+            camera.TargetTexture = own;
+            RenderTexture.Active = target;
+            var shot = new Texture2D(width, height, TextureFormat.RGB24);
+            shot.ReadPixels(new RectInt(0, 0, width, height), 0, 0);
+            shot.Apply();
+            return shot;
+        }
+        finally
+        {
+            camera.TargetTexture = own;
+            RenderTexture.Active = previous;
+            RenderTexture.ReleaseTemporary(target);
+        }
+    }
+}
