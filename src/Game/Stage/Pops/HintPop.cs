@@ -93,7 +93,9 @@ public sealed partial class HintPop : StagePopBase
             }
             if (ItemImages[n] is { } image)
             {
+                // A picture missing from the atlas leaves its slot empty rather than a blank box.
                 image.Sprite = sprite;
+                image.Enabled = sprite is not null;
                 image.SetNativeSize();
             }
             if (n < Texts.Length && Texts[n] is { } label)

@@ -1,10 +1,13 @@
 using System.Collections;
+using System.Numerics;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.Timing;
+using Kurunoki.Engine.UI;
 using Kurunoki.Game.Framework.Progress;
+using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Util;
 using Kurunoki.Game.Util.Imaging;
 
@@ -51,7 +54,9 @@ public sealed partial class SharePop
             ClipSizeImage.GameObject.SetActive(true);
             try
             {
-                // The cut is intersected with the capture: a thumbnail near an edge gives clear pixels, never a bad read.
+                // The cut is never larger than the capture, and it is intersected with it: a thumbnail near an edge
+                // gives clear pixels where the screen ends, never a read outside the capture.
+                clippedScreenShot = ClipTextureFor(screenShot, ClipSizeImage);
                 Pro.GetClippedTexture(screenShot, ref clippedScreenShot, ClipSizeImage, centre.X, centre.Y);
             }
             finally
@@ -65,6 +70,20 @@ public sealed partial class SharePop
         {
             EngineLog.Error("[SharePop]: RecordFrame() @ " + e.Message);
         }
+    }
+
+    /// <summary>An empty cut of the clip-size image's size in the capture's pixels (as the clip reckons them: the
+    /// capture's height over the design height on screens up to the design's aspect, its width over the design
+    /// width on taller ones), at most the capture's size.</summary>
+    private static Texture2D ClipTextureFor(Texture2D capture, Image clipSize)
+    {
+        var tall = (float)Screen.Height / Screen.Width > MainEngine.StageHeight / MainEngine.StageWidth;
+        var k = tall ? capture.Width / MainEngine.StageWidth : capture.Height / MainEngine.StageHeight;
+        var size = clipSize.RectTransform?.Rect.Size ?? Vector2.Zero;
+        var scale = clipSize.Transform.LocalScale;
+        var width = (int)Math.Clamp(size.X * scale.X * k, 1f, capture.Width);
+        var height = (int)Math.Clamp(size.Y * scale.Y * k, 1f, capture.Height);
+        return new Texture2D(width, height);
     }
 
     /// <summary>The camera drawn once more into a render target of the screen's size, read back into RGB pixels;
