@@ -39,7 +39,7 @@ public static partial class MenuPopLayout
             ((RectTransform)knob.Transform).Pivot = new Vector2(0.5f, 0.5f);
             PrefabParts.Picture(knob, "ui_slider_knob");
 
-            var area = PrefabParts.Ui("MoveArea" + k, window, new Vector2(0f, y), new Vector2(GaugeWidth + 80f, 80f));
+            var area = PrefabParts.Ui("MoveArea" + k, window, new Vector2(0f, y), new Vector2(GaugeWidth + 200f, 80f));
             var hit = PrefabParts.Picture(area, "ui_white", raycastTarget: true);
             hit.Color = new Color(1f, 1f, 1f, 0f);
             gauges[k] = gauge;
