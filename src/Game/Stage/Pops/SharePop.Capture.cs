@@ -42,7 +42,7 @@ public sealed partial class SharePop
     private void CaptureAndShare()
     {
         var camera = MainCam.IsAlive() ? MainCam : Camera.Main;
-        if (camera is null || ThumbImage is null || ClipSizeImage is null)
+        if (camera is null || !ThumbImage.IsAlive() || !ClipSizeImage.IsAlive())
         {
             EngineLog.Error("[SharePop]: RecordFrame() @ no camera, thumbnail or clip size to capture with; nothing is shared.");
             return;
@@ -50,8 +50,8 @@ public sealed partial class SharePop
         try
         {
             screenShot = RenderScreen(camera);
-            var centre = ThumbImage.Transform.Position;
-            ClipSizeImage.GameObject.SetActive(true);
+            var centre = ThumbImage!.Transform.Position;
+            ClipSizeImage!.GameObject.SetActive(true);
             try
             {
                 // The cut is never larger than the capture, and it is intersected with it: a thumbnail near an edge
