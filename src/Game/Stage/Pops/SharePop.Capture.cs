@@ -39,6 +39,13 @@ public sealed partial class SharePop
         }
     }
 
+    /// <summary>The share image lives as long as the pop-up.</summary>
+    protected override void OnDestroy()
+    {
+        EngineObject.Destroy(resizedScreenShot);
+        resizedScreenShot = null;
+    }
+
     private void CaptureAndShare()
     {
         var camera = MainCam.IsAlive() ? MainCam : Camera.Main;

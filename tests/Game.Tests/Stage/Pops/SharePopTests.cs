@@ -96,6 +96,8 @@ public sealed class SharePopTests : PopsFixture
         Assert.Equal(0, share.isCaptureRunning);
         Assert.True(share.Pop!.ActiveSelf);
         Assert.False(share.ClipSizeImage!.GameObject.ActiveSelf);
+        Assert.Null(RenderTexture.Active);
+        Assert.Null(Camera.Main!.TargetTexture);
     }
 
     [Fact]
