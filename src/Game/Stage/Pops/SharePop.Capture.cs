@@ -31,13 +31,22 @@ public sealed partial class SharePop
         }
         finally
         {
-            EngineObject.Destroy(screenShot);
-            EngineObject.Destroy(clippedScreenShot);
-            screenShot = null;
-            clippedScreenShot = null;
-            isCaptureRunning = 0;
+            EndCapture();
         }
     }
+
+    private void EndCapture()
+    {
+        EngineObject.Destroy(screenShot);
+        EngineObject.Destroy(clippedScreenShot);
+        screenShot = null;
+        clippedScreenShot = null;
+        isCaptureRunning = 0;
+    }
+
+    /// <summary>A disabled owner stops its routines without ending them, so a capture cut short here lets go of
+    /// its textures and of the running flag itself.</summary>
+    protected override void OnDisable() => EndCapture();
 
     /// <summary>The share image lives as long as the pop-up.</summary>
     protected override void OnDestroy()

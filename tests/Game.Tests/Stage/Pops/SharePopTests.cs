@@ -184,4 +184,20 @@ public sealed class SharePopTests : PopsFixture
         Host.RunFrames(3);
         Assert.Single(Shares);
     }
+
+    [Fact]
+    public void A_capture_cut_short_by_the_pop_up_being_switched_off_does_not_leave_the_button_dead()
+    {
+        Open(1);
+        PressShare();
+        share.GameObject.SetActive(false);
+        Host.RunFrames(2);
+        share.GameObject.SetActive(true);
+
+        PressShare();
+        Host.RunFrames(2);
+
+        Assert.Single(Shares);
+        Assert.Equal(0, share.isCaptureRunning);
+    }
 }
