@@ -2,6 +2,7 @@ using System.Collections;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.Hosting;
 using Kurunoki.Engine.Rendering;
+using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Services;
 using Kurunoki.Game.Util.Imaging;
 
@@ -9,6 +10,11 @@ namespace Kurunoki.Game.Util;
 
 public static partial class SysUtil
 {
+    /// <summary>Whether the written share image is there; tests stand in for a file system that is slow to show it.</summary>
+    private const int ShareFileWaitSeconds = 5;
+
+    internal static Func<string, bool> ShareFileExists { get; set; } = File.Exists;
+
     /// <summary>Hands a text and an image to the share sheet. The image is written as a PNG into the persistent
     /// data folder first; the routine runs on a persistent object so it outlives the pop-up that asked.</summary>
     public static void OpenShare(string message, Texture2D image, string fileName = "ShareImage.png")
@@ -36,8 +42,16 @@ public static partial class SysUtil
             EngineLog.Error(LOG_TAG + "OpenShare() @ " + e.Message);
             yield break;
         }
-        while (!File.Exists(path))
+        // The write above is synchronous, so the file is normally there at once; a file system that never shows it
+        // must not leave this routine waiting to open the sheet at some later moment.
+        var deadline = Time.RealtimeSinceStartup + ShareFileWaitSeconds;
+        while (!ShareFileExists(path))
         {
+            if (Time.RealtimeSinceStartup >= deadline)
+            {
+                EngineLog.Error(LOG_TAG + "OpenShare() @ the share image did not appear within " + ShareFileWaitSeconds + " s: " + path);
+                yield break;
+            }
             yield return null;
         }
         GameServices.AdNotices.IgnoreNextActivateInterAd(true);
