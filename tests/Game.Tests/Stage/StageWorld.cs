@@ -131,9 +131,16 @@ public sealed class StageWorld : IDisposable
 
     public string Clock => Scene.CountTxt!.Value;
 
+    /// <summary>Every state the scene took, in order, as seen after each frame.</summary>
+    public List<GameScene.SCENE_STAT> States { get; } = [];
+
     private void Record()
     {
         var frame = EngineWorld.Current.Clock.FrameCount;
+        if (game.Switcher.currentScene is GameScene scene && (States.Count == 0 || States[^1] != scene.State))
+        {
+            States.Add(scene.State);
+        }
         foreach (var name in Sound.seRequestQueue)
         {
             Note(frame, name);
