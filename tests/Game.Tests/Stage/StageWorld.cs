@@ -21,6 +21,9 @@ public sealed class StageWorld : IDisposable
         GameScene.PictureSource = pictures ?? TestPicture.Build;
         game.Boot();
         game.RunToTitleStart();
+        // The music is playing before a stage is chosen, as the title starts it.
+        Pro.StartCoroutine(Pro.bgmStart(Pro.BGM_MAIN));
+        StepUntil(() => Sound.bgmSource is { IsPlaying: true }, 300);
     }
 
     public StartUpFixture Game => game;
@@ -85,7 +88,7 @@ public sealed class StageWorld : IDisposable
     {
         for (var i = 0; !condition(); i++)
         {
-            Assert.True(i < maxFrames, $"the condition did not hold within {maxFrames} frames (state {Scene?.State})");
+            Assert.True(i < maxFrames, $"the condition did not hold within {maxFrames} frames");
             Step();
         }
     }
@@ -134,9 +137,14 @@ public sealed class StageWorld : IDisposable
     /// <summary>Every state the scene took, in order, as seen after each frame.</summary>
     public List<GameScene.SCENE_STAT> States { get; } = [];
 
+    private HashSet<string> heardLastFrame = [];
+    private HashSet<string> heardThisFrame = [];
+
     private void Record()
     {
         var frame = EngineWorld.Current.Clock.FrameCount;
+        (heardLastFrame, heardThisFrame) = (heardThisFrame, heardLastFrame);
+        heardThisFrame.Clear();
         if (game.Switcher.currentScene is GameScene scene && (States.Count == 0 || States[^1] != scene.State))
         {
             States.Add(scene.State);
@@ -156,14 +164,10 @@ public sealed class StageWorld : IDisposable
 
     private void Note(int frame, string name)
     {
-        for (var i = Effects.Count - 1; i >= 0 && Effects[i].Frame >= frame - 1; i--)
+        if (heardThisFrame.Add(name) && !heardLastFrame.Contains(name))
         {
-            if (Effects[i].Name == name)
-            {
-                return;
-            }
+            Effects.Add((frame, name));
         }
-        Effects.Add((frame, name));
     }
 
     public void Dispose()
