@@ -54,6 +54,15 @@ public sealed class StageWorld : IDisposable
         StepUntil(() => !game.Fader.isFading && !game.Switcher.IsSceneChanging && game.Switcher.currentScene is GameScene, 900);
     }
 
+    /// <summary>Changes to the stage scene and stops in the frame in which the switcher starts it (the board starts).</summary>
+    public void EnterToStart(int stage, bool endless = false)
+    {
+        Pro.TutorialEnd();
+        Pro.ChangeSelectStageNo(stage, endless);
+        game.Switcher.toScene("GameScene");
+        StepUntil(() => game.Switcher.currentScene is GameScene { State: GameScene.SCENE_STAT.START_DELAY }, 900);
+    }
+
     /// <summary>Enters a stage and runs its start board to its end.</summary>
     public void Play(int stage, bool endless = false)
     {
