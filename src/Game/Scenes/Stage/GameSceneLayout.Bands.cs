@@ -23,7 +23,8 @@ public static partial class GameSceneLayout
         scene.LowerUI = lower;
         // Taller than the strip, so it also covers what a tall screen shows above the design.
         Picture("UpperBand", upper.Transform, new Vector2(0f, UpperBandY + 55f), "ui_band_upper", new Vector2(660f, 160f), sliced: true, raycast: true);
-        Picture("LowerBand", lower.Transform, new Vector2(0f, LowerBandY), "ui_band_lower", new Vector2(660f, 110f), sliced: true, raycast: true);
+        // Down past the bottom edge: the footer banner sits on it, and a tall screen shows more below the design.
+        Picture("LowerBand", lower.Transform, new Vector2(0f, LowerBandY - 110f), "ui_band_lower", new Vector2(660f, 330f), sliced: true, raycast: true);
         BuildClock(scene, upper.Transform);
         BuildButtons(scene, upper.Transform);
         BuildCatRow(scene, lower.Transform);
