@@ -67,6 +67,14 @@ public static class TestPicture
         return picture;
     }
 
+    /// <summary>Makes the stage scene load this picture until the scope ends.</summary>
+    public static IDisposable Install()
+    {
+        var previous = Kurunoki.Game.Stage.GameScene.PictureSource;
+        Kurunoki.Game.Stage.GameScene.PictureSource = Build;
+        return new Restore(() => Kurunoki.Game.Stage.GameScene.PictureSource = previous);
+    }
+
     /// <summary>The picture the scene loaded last.</summary>
     public static StagePicture? Last { get; set; }
 
@@ -82,21 +90,4 @@ public static class TestPicture
         }
         return go;
     }
-}
-
-/// <summary>A decoration that counts how its owner drives it.</summary>
-public sealed class CountingDeco : BgAnimBase
-{
-    public int Inits { get; private set; }
-
-    public int Updates { get; private set; }
-
-    /// <summary>Starts playing when initialised, so a stop shows.</summary>
-    public override void AnimInit()
-    {
-        Inits++;
-        AnimStart();
-    }
-
-    public override void AnimUpdate() => Updates++;
 }
