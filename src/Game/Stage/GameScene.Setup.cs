@@ -42,8 +42,8 @@ public sealed partial class GameScene
         AdManager.Instance.setHouchiDisp(false, IdleInterstitialSeconds);
         AdjustUI();
         var pro = Pro.Instance;
-        pro.StartCoroutine(pro.LoadAllSE());
-        pro.StartCoroutine(pro.bgmStart(Pro.BGM_MAIN));
+        StartCoroutine(pro.LoadAllSE());
+        StartCoroutine(pro.bgmStart(Pro.BGM_MAIN));
         pro.ResetPreCatSE();
         draggable = StageSetsObject?.GetComponent<StageMultiDraggable>();
         stageNo = NormalisedStageNo(pro);

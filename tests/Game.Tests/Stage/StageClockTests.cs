@@ -122,5 +122,21 @@ public sealed class StageClockTests : IDisposable
         Assert.Equal(1, Scene.bgmPitchChangeFlg);
     }
 
+    [Fact]
+    public void AFrozenGameStopsTheClock()
+    {
+        world.Play(1);
+        PlayUntil(20.5f);
+        Kurunoki.Engine.Timing.Time.TimeScale = 0f;
+        var frozen = Scene.countUpTime;
+        world.Steps(120);
+
+        Assert.Equal(frozen, Scene.countUpTime);
+        Assert.Equal("00:40", world.Clock);
+        Kurunoki.Engine.Timing.Time.TimeScale = 1f;
+        world.StepSeconds(1.0);
+        Assert.Equal("00:39", world.Clock);
+    }
+
     public void Dispose() => world.Dispose();
 }

@@ -95,6 +95,20 @@ public sealed class StageSceneEntryTests : IDisposable
     }
 
     [Fact]
+    public void TheFooterBannerShowsWhileTheStageIsPlayedAndClosesWhenItIsLeft()
+    {
+        var banner = new Kurunoki.Game.Tests.Ads.RecordingAds();
+        Kurunoki.Game.Ads.AdManager.Instance.Bind(banner, banner, new Kurunoki.Game.Tests.Framework.StandInAds());
+        banner.Calls.Clear();
+
+        world.Play(1);
+        Assert.Equal("ShowBanner", banner.Calls.Last(c => c.EndsWith("Banner", StringComparison.Ordinal)));
+
+        world.Pro.SceneChange(GameScene.SelectSceneName);
+        Assert.Equal("HideBanner", banner.Calls.Last(c => c.EndsWith("Banner", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void ALeaveAcceptedWhileTheGameIsFrozenRunsTheTimeAgain()
     {
         world.Play(1);
