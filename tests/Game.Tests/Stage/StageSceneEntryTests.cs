@@ -151,5 +151,16 @@ public sealed class StageSceneEntryTests : IDisposable
         Assert.True(world.Game.Logs.Contains("(PARK) could not be loaded"));
     }
 
+    [Fact]
+    public void AStagePastTheListHasNoSetAndTheSceneGoesBackToTheSelect()
+    {
+        world.Pro.ChangeSelectStageNo(world.Pro.getStageMax() + 1);
+        world.Game.Switcher.toScene("GameScene");
+        world.StepUntil(() => SceneName == GameScene.SelectSceneName && !world.Game.Fader.isFading, 900);
+
+        Assert.True(world.Game.Logs.Contains("has no stage set"));
+        Assert.Null(TestPicture.Last);
+    }
+
     public void Dispose() => world.Dispose();
 }
