@@ -152,6 +152,25 @@ public sealed class StageSceneEntryTests : IDisposable
     }
 
     [Fact]
+    public void ARetryPlaysTheStageAgainFromTheBoardWithItsButtonsAndAFreshClock()
+    {
+        world.Play(1);
+        world.TapBackground();
+        world.TapCat(1);
+        var first = world.Scene;
+
+        world.Pro.SceneChange("GameScene");
+        world.StepUntil(() => world.Game.Switcher.currentScene is GameScene { State: S.TIME_TO_LOCK } next && next != first, 900);
+
+        Assert.False(first.IsAlive());
+        Assert.Equal("01:00", world.Clock);
+        Assert.True(world.Scene.selectStageClass!.GetCatActiveSelf(1));
+        Assert.DoesNotContain(world.Game.Logs.Lines, l => l.Level >= Kurunoki.Engine.Diagnostics.LogLevel.Error);
+        world.TapCat(1);
+        Assert.False(world.Scene.selectStageClass.GetCatActiveSelf(1));
+    }
+
+    [Fact]
     public void AStagePastTheListHasNoSetAndTheSceneGoesBackToTheSelect()
     {
         world.Pro.ChangeSelectStageNo(world.Pro.getStageMax() + 1);
