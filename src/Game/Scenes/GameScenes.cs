@@ -2,6 +2,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.SaveStore;
+using Kurunoki.Game.Scenes.Stage;
 
 namespace Kurunoki.Game.Scenes;
 
@@ -11,7 +12,8 @@ public static class GameScenes
     /// <summary>The scene the game starts in: the save store's SQL manager and the start-up component.</summary>
     public const string FirstSceneName = "PreTitleScene";
 
-    public static readonly string[] ControllerScenes = ["TitleScene", "SelectScene", "GameScene", "OmakeScene"];
+    /// <summary>The scenes whose layout is still a placeholder.</summary>
+    public static readonly string[] ControllerScenes = ["TitleScene", "SelectScene", "OmakeScene"];
 
     public static void RegisterAll(SceneLoader loader)
     {
@@ -32,6 +34,7 @@ public static class GameScenes
                 SceneLayers.AddTo(new GameObject(name).AddComponent<PlaceholderScene>());
             });
         }
+        loader.Register(GameSceneLayout.SceneName, static _ => GameSceneLayout.Build());
         loader.Register(SceneController.InterstitialSceneName, static _ => InterstitialSceneLayout.Build());
     }
 }

@@ -84,9 +84,9 @@ internal static class InterstitialCoverScenario
                     break;
                 case Step.Select when idle && Active("SelectScene"):
                     step = Next(Step.Stage, ref waited);
-                    switcher!.toScene("GameScene");
+                    switcher!.toScene("OmakeScene");
                     break;
-                case Step.Stage when idle && Active("GameScene") && ads is { IsReadyInterstitial: true }:
+                case Step.Stage when idle && Active("OmakeScene") && ads is { IsReadyInterstitial: true }:
                     step = Next(Step.Video, ref waited);
                     ads!.OnInterstitialClosed += (result, _) =>
                     {

@@ -72,7 +72,7 @@ public sealed class InterstitialCoverTests : AdOverlayFixture
     [MemberData(nameof(WantedAds))]
     public void ClosingBringsBackOnlyTheAdsThatWereWanted(bool footer, bool resultRectangle, string[] afterClose)
     {
-        var layer = EnterSceneWithAdLayer("GameScene");
+        var layer = EnterSceneWithAdLayer("OmakeScene");
         if (footer)
         {
             Ads.ShowFooter();

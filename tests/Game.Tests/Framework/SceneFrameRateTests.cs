@@ -7,7 +7,7 @@ namespace Kurunoki.Game.Tests.Framework;
 public sealed class SceneFrameRateTests : FrameworkFixture
 {
     public static TheoryData<string> SceneNames =>
-        [GameScenes.FirstSceneName, .. GameScenes.ControllerScenes, SceneController.InterstitialSceneName];
+        [GameScenes.FirstSceneName, .. GameScenes.ControllerScenes, "GameScene", SceneController.InterstitialSceneName];
 
     [Theory]
     [MemberData(nameof(SceneNames))]

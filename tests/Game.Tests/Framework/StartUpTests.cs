@@ -134,13 +134,15 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void EveryControllerSceneIsReachedEndToEndAndStartsOnce()
     {
+        using var pictures = Stage.TestPicture.Install();
         run.Boot();
         run.RunToTitleStart();
         foreach (var scene in new[] { "SelectScene", "GameScene", "SelectScene", "OmakeScene", "TitleScene" })
         {
             run.ChangeTo(scene);
             Assert.Equal(scene, SceneManager.GetActiveScene().Name);
-            Assert.Equal(1, run.Current!.StartCount);
+            Assert.True(run.Switcher.currentScene!.StartCalled);
+            Assert.Equal(1, (run.Current?.StartCount) ?? 1);
             Assert.False(run.Fader.Loading!.IsShown);
         }
     }

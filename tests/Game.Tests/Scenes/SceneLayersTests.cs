@@ -17,6 +17,7 @@ public sealed class SceneLayersTests() : FrameworkFixture(640, 1386)
     [InlineData("OmakeScene")]
     public void EachSceneHasFullScreenPopUpAndAdLayersBetweenItsUiAndTheLoadingOverlay(string scene)
     {
+        using var pictures = Stage.TestPicture.Install();
         ChangeTo(scene);
         Host.Step();
         var controller = Switcher.currentScene!;
