@@ -27,7 +27,7 @@ public class PopsFixture : AdsFixture
         Assert.True(MainEngine.StoreAtlas(ThumbAtlas, Open(ThumbAtlas).LoadAsset<SpriteAtlas>(ThumbAtlas)));
         Pro = Pro.Instance;
         Host.RunUntil(() => Pro.dataLoadCompleteFlg);
-        ChangeTo("GameScene");
+        ChangeTo("OmakeScene");
         MyClickManager.Probe = new RaycastHitProbe();
         Recorded.Calls.Clear();
     }
@@ -36,7 +36,7 @@ public class PopsFixture : AdsFixture
 
     public Pro Pro { get; }
 
-    /// <summary>The stage scene's pop-up layer.</summary>
+    /// <summary>The pop-up layer of a scene that lays out nothing else, as the stage scene's would be.</summary>
     public Transform PopLayer => Switcher.currentScene!.popLayer!.Transform;
 
     /// <summary>Scaled seconds since the start: the clock every stage effect runs on.</summary>
