@@ -95,7 +95,7 @@ public static partial class StageSvgReader
 
         RequireNumbers(parts, StageKinds.Cat, StageKinds.TargetCats, problems);
         RequireNumbers(parts, StageKinds.Item, StageKinds.TargetItems, problems);
-        foreach (var kind in new[] { StageKinds.Other, StageKinds.Deco, StageKinds.DecoCat, StageKinds.AnimCat })
+        foreach (var kind in new[] { StageKinds.Cat, StageKinds.Item, StageKinds.Other, StageKinds.Deco, StageKinds.DecoCat, StageKinds.AnimCat })
         {
             foreach (var duplicate in parts.Where(p => p.Kind == kind && p.No > 0).GroupBy(p => p.No).Where(g => g.Count() > 1))
             {

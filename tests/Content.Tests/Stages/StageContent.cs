@@ -1,0 +1,46 @@
+namespace Kurunoki.Content.Tests.Stages;
+
+/// <summary>A temp content folder with the stage list, the stage-cat table and fixture pictures.</summary>
+internal sealed class StageContent : IDisposable
+{
+    public static readonly string FixturePicture = File.ReadAllText(Path.Combine(TestPaths.RepositoryRoot, "tests", "Fixtures", "StagePicture", "picture.svg"));
+
+    private readonly TempDirectory temp = TestPaths.NewTemp();
+
+    public StageContent()
+    {
+        File.Copy(Path.Combine(TestPaths.Content, "text", "TEXT", "StageData.tsv"), Directory(Path.Combine("content", "text", "TEXT", "StageData.tsv")));
+        File.Copy(Path.Combine(TestPaths.Content, "stages", "stagecats.tsv"), Directory(Path.Combine("content", "stages", "stagecats.tsv")));
+    }
+
+    public string ContentDirectory => temp.Combine("content");
+
+    public string OutputDirectory => temp.Combine("out");
+
+    /// <summary>The fixture for a theme: it places the first stage cat of the theme's table row (CAFE places CatAnim1).</summary>
+    public static string FixtureFor(string tag) => tag switch
+    {
+        "CAFE" => FixturePicture,
+        "PARK" => FixturePicture.Replace("CatAnim1\"", "CatAnim4\"", StringComparison.Ordinal),
+        "ZOO" => FixturePicture.Replace("CatAnim1\"", "CatAnim7\"", StringComparison.Ordinal),
+        "ALLEY" => FixturePicture.Replace("CatAnim1\"", "CatAnim10\"", StringComparison.Ordinal),
+        _ => FixturePicture,
+    };
+
+    public string WritePicture(string tag, string? svg = null) => temp.Write(Path.Combine("content", "stages", tag + ".svg"), svg ?? FixtureFor(tag));
+
+    public string Write(string relativePath, string text) => temp.Write(relativePath, text);
+
+    public Kurunoki.ContentBuild.ContentBuilder Builder() => new(ContentDirectory, OutputDirectory, temp.Combine("review"));
+
+    public string BundlePath(string name) => Path.Combine(OutputDirectory, "StreamingAssets", name);
+
+    public void Dispose() => temp.Dispose();
+
+    private string Directory(string relativePath)
+    {
+        var full = temp.Combine(relativePath);
+        System.IO.Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        return full;
+    }
+}
