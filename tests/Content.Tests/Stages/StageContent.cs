@@ -17,15 +17,19 @@ internal sealed class StageContent : IDisposable
 
     public string OutputDirectory => temp.Combine("out");
 
-    /// <summary>The fixture for a theme: it places the first stage cat of the theme's table row (CAFE places CatAnim1).</summary>
+    /// <summary>The fixture for a theme: it places the stage cats of the theme's table row (CAFE's are 1, 13 and 25).</summary>
     public static string FixtureFor(string tag) => tag switch
     {
-        "CAFE" => FixturePicture,
-        "PARK" => FixturePicture.Replace("CatAnim1\"", "CatAnim4\"", StringComparison.Ordinal),
-        "ZOO" => FixturePicture.Replace("CatAnim1\"", "CatAnim7\"", StringComparison.Ordinal),
-        "ALLEY" => FixturePicture.Replace("CatAnim1\"", "CatAnim10\"", StringComparison.Ordinal),
+        "PARK" => WithCats(4, 16, 37),
+        "ZOO" => WithCats(7, 19, 28),
+        "ALLEY" => WithCats(10, 22, 31),
         _ => FixturePicture,
     };
+
+    public static string WithCats(int first, int second, int third) => FixturePicture
+        .Replace("\"CatAnim1\"", $"\"CatAnim{first}\"", StringComparison.Ordinal)
+        .Replace("\"CatAnim13\"", $"\"CatAnim{second}\"", StringComparison.Ordinal)
+        .Replace("\"CatAnim25\"", $"\"CatAnim{third}\"", StringComparison.Ordinal);
 
     public string WritePicture(string tag, string? svg = null) => temp.Write(Path.Combine("content", "stages", tag + ".svg"), svg ?? FixtureFor(tag));
 
