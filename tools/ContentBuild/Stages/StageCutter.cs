@@ -11,14 +11,37 @@ public static class StageCutter
     /// <summary>Icons and hint pictures of the cats and items.</summary>
     public const double IconPixelsPerUnit = 2;
 
-    public static RasterImage Render(StageSource source, string svgText, double ppu)
+    // Units of margin around what a coarse rendering finds, for antialiased edges it shows too faintly.
+    private const double ProbeMargin = 3;
+
+    /// <summary>Renders a view of the picture, only around what it draws: a coarse rendering finds where that is,
+    /// then that region is rendered on the same pixel grid as the whole picture would be.</summary>
+    public static PartRaster Render(StageSource source, string svgText, double ppu)
+    {
+        var probe = RenderRegion(source, svgText, (0, 0, StageSource.Width, source.Height), 1);
+        if (probe.OpaqueBounds() is not { } found)
+        {
+            return new PartRaster(new RasterImage(1, 1), 0, 0);
+        }
+
+        var fullWidth = (int)Math.Ceiling((StageSource.Width * ppu) - 1e-6);
+        var fullHeight = (int)Math.Ceiling((source.Height * ppu) - 1e-6);
+        var x0 = Math.Clamp((int)Math.Floor((found.X - ProbeMargin) * ppu), 0, fullWidth - 1);
+        var y0 = Math.Clamp((int)Math.Floor((found.Y - ProbeMargin) * ppu), 0, fullHeight - 1);
+        var x1 = Math.Clamp((int)Math.Ceiling((found.Right + ProbeMargin) * ppu), x0 + 1, fullWidth);
+        var y1 = Math.Clamp((int)Math.Ceiling((found.Bottom + ProbeMargin) * ppu), y0 + 1, fullHeight);
+        var image = RenderRegion(source, svgText, (x0 / ppu, y0 / ppu, (x1 - x0) / ppu, (y1 - y0) / ppu), ppu);
+        return new PartRaster(image, x0, y0);
+    }
+
+    private static RasterImage RenderRegion(StageSource source, string svgText, (double X, double Y, double W, double H) region, double ppu)
     {
         var size = new SvgDocumentSize(0, 0, StageSource.Width, source.Height);
-        var width = (int)Math.Ceiling((StageSource.Width * ppu) - 1e-6);
-        var height = (int)Math.Ceiling((source.Height * ppu) - 1e-6);
+        var width = Math.Max(1, (int)Math.Round(region.W * ppu));
+        var height = Math.Max(1, (int)Math.Round(region.H * ppu));
         try
         {
-            return SvgRasterizer.RasterizeRegion(svgText, size, (0, 0, StageSource.Width, source.Height), width, height);
+            return SvgRasterizer.RasterizeRegion(svgText, size, region, width, height);
         }
         catch (FormatException e)
         {
@@ -29,10 +52,15 @@ public static class StageCutter
     /// <summary>Cuts a rendering. <paramref name="pivot"/> null puts the pivot at the centre of what is drawn;
     /// <paramref name="hit"/> is "alpha", "box", "none" or "picture" (a box over the whole picture).</summary>
     public static CutSprite Cut(
-        StageSource source, string what, string name, RasterImage full, double ppu, (double X, double Y)? pivot, string hit, bool mayTile)
+        StageSource source, string what, string name, PartRaster raster, double ppu, (double X, double Y)? pivot, string hit, bool mayTile)
     {
-        var trim = full.OpaqueBounds()
+        ArgumentNullException.ThrowIfNull(raster);
+        var full = raster.Image;
+        var local = full.OpaqueBounds()
             ?? throw new ContentBuildException(source.File, $"{what} draws nothing (every pixel is clear)", null);
+
+        // Pixel rectangles below are on the whole picture's grid; the rendering starts at (raster.X, raster.Y).
+        var trim = local with { X = local.X + raster.X, Y = local.Y + raster.Y };
         var pivotUnits = pivot ?? ((trim.X + (trim.W / 2.0)) / ppu, (trim.Y + (trim.H / 2.0)) / ppu);
         var pivotPx = (pivotUnits.X * ppu, pivotUnits.Y * ppu);
 
@@ -63,13 +91,13 @@ public static class StageCutter
             var bandName = bands.Count == 1 ? name : $"{name}~{i + 1}";
             var pivotX = (pivotPx.Item1 - band.X) / band.W;
             var pivotY = (band.Bottom - pivotPx.Item2) / band.H;
-            sprites.Add(new PreparedSprite(bandName, source.File, full.Crop(band), pivotX, pivotY, ppu, null, null));
+            sprites.Add(new PreparedSprite(bandName, source.File, full.Crop(band with { X = band.X - raster.X, Y = band.Y - raster.Y }), pivotX, pivotY, ppu, null, null));
         }
 
-        return new CutSprite(sprites, pivotUnits, Outline(full, trim, hit, ppu, pivotPx, source.Height));
+        return new CutSprite(sprites, pivotUnits, Outline(full.Crop(local), trim, hit, ppu, pivotPx, source.Height));
     }
 
-    private static IReadOnlyList<IReadOnlyList<float>>? Outline(RasterImage full, PixelRect trim, string hit, double ppu, (double X, double Y) pivotPx, double pictureHeight)
+    private static IReadOnlyList<IReadOnlyList<float>>? Outline(RasterImage trimmed, PixelRect trim, string hit, double ppu, (double X, double Y) pivotPx, double pictureHeight)
     {
         List<(double X, double Y)> pixels;
         switch (hit)
@@ -85,7 +113,7 @@ public static class StageCutter
                 pixels = Box(trim);
                 break;
             default:
-                pixels = [.. ConvexHull.OfAlpha(full.Crop(trim)).Select(p => (p.X + trim.X, p.Y + trim.Y))];
+                pixels = [.. ConvexHull.OfAlpha(trimmed).Select(p => (p.X + trim.X, p.Y + trim.Y))];
                 if (pixels.Count < 3)
                 {
                     pixels = Box(trim);

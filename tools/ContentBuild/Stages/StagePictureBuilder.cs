@@ -13,36 +13,45 @@ public static class StagePictureBuilder
 
     public static string TagOf(string svgFile) => Path.GetFileNameWithoutExtension(svgFile);
 
-    public static StagePictureBuild Build(string svgFile)
+    /// <summary>Reads and checks the picture; its sprites are cut when a bundle first asks for them.</summary>
+    public static StagePictureBuild Build(string svgFile) => new(StageSvgReader.Read(svgFile, TagOf(svgFile)));
+
+    /// <summary>Cuts the parts of the picture that pass the filter (each at 3 px per unit, frames and pieces included).</summary>
+    internal static CutParts CutParts(StageSource source, Func<StagePart, bool> which)
     {
-        var source = StageSvgReader.Read(svgFile, TagOf(svgFile));
-        var tag = source.Tag;
-        var ppu = StageCutter.PixelsPerUnit;
         var placed = new ConcurrentDictionary<string, PlacedPart>(StringComparer.Ordinal);
         var stageSprites = new ConcurrentBag<PreparedSprite>();
         var decoFrames = new ConcurrentBag<PreparedSprite>();
         var catFrames = new ConcurrentDictionary<int, IReadOnlyList<PreparedSprite>>();
-        var catIcons = new ConcurrentBag<PreparedSprite>();
-        var itemIcons = new ConcurrentBag<PreparedSprite>();
-        PreparedSprite? thumb = null;
+        Run(source.Parts.Where(which).Select(part => (Action)(() => placed[part.Id] = CutPart(source, part, stageSprites, decoFrames, catFrames))));
+        return new CutParts(
+            placed,
+            [.. stageSprites.OrderBy(s => s.Name, StringComparer.Ordinal)],
+            [.. decoFrames.OrderBy(s => s.Name, StringComparer.Ordinal)],
+            catFrames);
+    }
 
-        var jobs = new List<Action>
+    /// <summary>The icons of the target cats and the items, at 2 px per unit.</summary>
+    internal static (IReadOnlyList<PreparedSprite> Cats, IReadOnlyList<PreparedSprite> Items) CutIcons(StageSource source)
+    {
+        var cats = new ConcurrentBag<PreparedSprite>();
+        var items = new ConcurrentBag<PreparedSprite>();
+        Run(source.Parts.Where(p => p.Kind is StageKinds.Cat or StageKinds.Item).Select(part => (Action)(() =>
         {
-            () => thumb = CutThumb(source),
-        };
-        foreach (var part in source.Parts)
-        {
-            jobs.Add(() => placed[part.Id] = CutPart(source, part, stageSprites, decoFrames, catFrames));
             if (part.Kind == StageKinds.Cat)
             {
-                jobs.Add(() => catIcons.Add(CutIcon(source, part, $"Cat_{tag}_{part.No}")));
+                cats.Add(CutIcon(source, part, $"Cat_{source.Tag}_{part.No}"));
             }
-            else if (part.Kind == StageKinds.Item)
+            else
             {
-                jobs.Add(() => itemIcons.Add(CutIcon(source, part, $"Item_{tag}_{part.No}")));
+                items.Add(CutIcon(source, part, $"Item_{source.Tag}_{part.No}"));
             }
-        }
+        })));
+        return ([.. cats.OrderBy(s => s.Name, StringComparer.Ordinal)], [.. items.OrderBy(s => s.Name, StringComparer.Ordinal)]);
+    }
 
+    private static void Run(IEnumerable<Action> jobs)
+    {
         var errors = new ConcurrentBag<ContentBuildException>();
         Parallel.ForEach(jobs, job =>
         {
@@ -59,18 +68,6 @@ public static class StagePictureBuilder
         {
             throw new AggregateException(errors.OrderBy(e => e.Message, StringComparer.Ordinal));
         }
-
-        return new StagePictureBuild
-        {
-            Source = source,
-            StageSprites = [.. stageSprites.OrderBy(s => s.Name, StringComparer.Ordinal)],
-            Placement = PlacementWriter.Write(source, ppu, [.. source.Parts.Select(p => placed[p.Id])]),
-            CatIcons = [.. catIcons.OrderBy(s => s.Name, StringComparer.Ordinal)],
-            ItemIcons = [.. itemIcons.OrderBy(s => s.Name, StringComparer.Ordinal)],
-            Thumb = thumb!,
-            DecorationFrames = [.. decoFrames.OrderBy(s => s.Name, StringComparer.Ordinal)],
-            CatFrames = catFrames,
-        };
     }
 
     private static PlacedPart CutPart(
@@ -144,7 +141,7 @@ public static class StagePictureBuilder
         return cut.Sprites[0];
     }
 
-    private static PreparedSprite CutThumb(StageSource source)
+    internal static PreparedSprite CutThumb(StageSource source)
     {
         var (x, y, w, h) = source.ThumbRect;
         var size = new SvgDocumentSize(0, 0, StageSource.Width, source.Height);
@@ -161,6 +158,13 @@ public static class StagePictureBuilder
         return new PreparedSprite($"Thumb_{source.Tag}", source.File, image, 0.5, 0.5, StageThumbs.PixelsPerUnit, null, null);
     }
 }
+
+/// <summary>Some parts of a picture, cut: where each is placed, and the sprites they give each bundle.</summary>
+internal sealed record CutParts(
+    IReadOnlyDictionary<string, PlacedPart> Placed,
+    IReadOnlyList<PreparedSprite> StageSprites,
+    IReadOnlyList<PreparedSprite> DecorationFrames,
+    IReadOnlyDictionary<int, IReadOnlyList<PreparedSprite>> CatFrames);
 
 /// <summary>A part as placed: pivot in the picture (units, y down), its stage-bundle sprites or frame sprites, hit, pieces.</summary>
 public sealed record PlacedPart(
