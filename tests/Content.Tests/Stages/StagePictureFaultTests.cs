@@ -69,6 +69,20 @@ public sealed class StagePictureFaultTests
     }
 
     [Fact]
+    public void APartUsingADefinitionInsideAnotherPartIsAnError()
+    {
+        using var content = new StageContent();
+        content.WritePicture("CAFE", StageContent.FixturePicture
+            .Replace("fill=\"url(#sky)\"/></g>", "fill=\"url(#sky)\"/><linearGradient id=\"wood\"><stop offset=\"0\" stop-color=\"#a07040\"/></linearGradient></g>", StringComparison.Ordinal)
+            .Replace("fill=\"#a0704a\"", "fill=\"url(#wood)\"", StringComparison.Ordinal));
+
+        var summary = content.Builder().Run();
+
+        var error = Assert.Single(summary.Errors);
+        Assert.Contains("part \"shelf\" uses #wood, which is defined inside part \"backdrop\"", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void EveryProblemOfAPictureIsReportedAtOnce()
     {
         using var content = new StageContent();

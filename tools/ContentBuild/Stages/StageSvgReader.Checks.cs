@@ -140,6 +140,54 @@ public static partial class StageSvgReader
         }
     }
 
+    // Each part is rendered alone: what it uses by reference (a gradient, a clip, a <use>) must be inside it or in
+    // the root's <defs>, never inside another part, where it would silently vanish from this part's sprite.
+    private static void CheckReferences(List<StagePart> parts, List<string> problems)
+    {
+        var owner = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var part in parts)
+        {
+            foreach (var id in part.Element.Descendants().Select(e => e.Attribute("id")?.Value).OfType<string>())
+            {
+                owner.TryAdd(id, part.Id);
+            }
+        }
+
+        foreach (var part in parts)
+        {
+            foreach (var element in part.Element.DescendantsAndSelf())
+            {
+                foreach (var attribute in element.Attributes())
+                {
+                    foreach (var used in ReferencedIds(attribute))
+                    {
+                        if (owner.TryGetValue(used, out var other) && other != part.Id)
+                        {
+                            problems.Add($"{Where(element)}: part \"{part.Id}\" uses #{used}, which is defined inside part \"{other}\"; put shared definitions in the root's <defs>");
+                        }
+                    }
+                }
+            }
+        }
+
+    }
+
+    private static IEnumerable<string> ReferencedIds(XAttribute attribute)
+    {
+        if (attribute.Name.LocalName == "href" && attribute.Value.StartsWith('#'))
+        {
+            yield return attribute.Value[1..];
+        }
+
+        foreach (System.Text.RegularExpressions.Match match in UrlReference().Matches(attribute.Value))
+        {
+            yield return match.Groups[1].Value;
+        }
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"url\(\s*['""]?#([^)'""\s]+)['""]?\s*\)")]
+    private static partial System.Text.RegularExpressions.Regex UrlReference();
+
     private static void RequireNumbers(List<StagePart> parts, string kind, int count, List<string> problems)
     {
         var numbers = parts.Where(p => p.Kind == kind).Select(p => p.No).Order().ToList();

@@ -73,6 +73,7 @@ public static partial class StageSvgReader
         }
 
         CheckPicture(tag, parts, problems);
+        CheckReferences(parts, problems);
         if (problems.Count > 0)
         {
             throw new AggregateException(problems.Select(p => new ContentBuildException(file, p, null)));
