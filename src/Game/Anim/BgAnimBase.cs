@@ -72,9 +72,9 @@ public partial class BgAnimBase : Behaviour
             return;
         }
 
-        if (targetAnimNo == 0)
+        if (targetAnimNo == 0 || TargetAnims.Length == 0)
         {
-            // No sprite set: the running flag goes off on the first update.
+            // No sprite set (or nothing to step): the running flag goes off on the first update.
             _isAnim = 0;
             return;
         }

@@ -178,6 +178,22 @@ public sealed class BgAnimBaseTests : StagePictureFixture
     }
 
     [Fact]
+    public void AnEmptyListStopsInsteadOfRestartingEveryFrame()
+    {
+        var deco = NewDeco([]);
+        deco.AnimInit();
+        Step(deco, 1);
+        var started = deco.StartedAt;
+
+        deco.AnimStart();
+        Step(deco, 3);
+
+        Assert.False(deco.isAnim());
+        Assert.Equal(started, deco.StartedAt);
+        Assert.Empty(deco.Asked);
+    }
+
+    [Fact]
     public void AFrameTheAtlasLacksLeavesTheRendererWithoutASprite()
     {
         var deco = NewDeco([1, 9]);
