@@ -220,6 +220,21 @@ public sealed class BgMotionTests : FrameworkFixture
     }
 
     [Fact]
+    public void AShakeLoopIsBackAtRestAtEveryLoopBoundary()
+    {
+        var deco = NewDeco();
+        deco.RunShake(1f, 2f);
+
+        for (var loop = 1; loop <= 3; loop++)
+        {
+            Run(deco, 15);
+            Assert.NotEqual(Rest, deco.Transform.LocalPosition);
+            Run(deco, 1);
+            AssertNear(Rest, deco.Transform.LocalPosition);
+        }
+    }
+
+    [Fact]
     public void ALaneCrossingJumpsToItsLanesEndWithTheLanesScaleAndDrawsAgainEachCycle()
     {
         var deco = NewDeco();
