@@ -6,6 +6,8 @@ using Kurunoki.Engine.Rendering;
 using Kurunoki.Game.Anim;
 using Kurunoki.Game.Framework.Animation;
 using Kurunoki.Game.Framework.Masters;
+using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Scenes;
 using Kurunoki.Game.Stage.Pictures;
 
 namespace Kurunoki.Game.Tests.Stage.Pictures;
@@ -144,5 +146,35 @@ public sealed class StagePictureLoaderTests : StagePictureFixture
         Assert.Contains("resources_bganim_sprite/page0", release.ReleasedTextures);
         Assert.Contains("resources_catanim_sprite/page0", release.ReleasedTextures);
         Assert.Empty(SpriteDataMaster.Instance.AnimBgs);
+    }
+
+    [Fact]
+    public void AfterTheFadersSceneChangeTheLeftStagesFramePagesAreGivenBack()
+    {
+        StagePicture? picture = null;
+        Host.World.Scenes.Register("Stage", _ =>
+        {
+            var scene = new GameObject("Stage");
+            scene.AddComponent<PlaceholderScene>();
+            scene.AddComponent<ReleaseOnLeave>();
+            picture = StagePictureLoader.Load("CAFE", scene.Transform);
+        });
+
+        ChangeTo("Stage");
+        var atlas = MainEngine.resources_bganim_sprite!;
+        var frame = picture!.BgAnims[1]!.GetComponent<SpriteRenderer>()!.Sprite!;
+        Assert.Same(frame, atlas.GetSprite(frame.Name));
+        ChangeTo("TitleScene");
+
+        // The frame's page was released with the scene, so the atlas decodes the sprite anew.
+        Assert.Same(atlas, MainEngine.resources_bganim_sprite);
+        Assert.NotSame(frame, atlas.GetSprite(frame.Name));
+        Assert.Null(StagePictureLoader.OpenBundle);
+    }
+
+    /// <summary>What the stage scene does when it is left: close the picture's bundle.</summary>
+    private sealed class ReleaseOnLeave : Behaviour
+    {
+        protected override void OnDestroy() => StagePictureLoader.Release();
     }
 }
