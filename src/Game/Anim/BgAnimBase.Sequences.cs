@@ -64,9 +64,10 @@ public partial class BgAnimBase
     }
 
     /// <summary>
-    /// Two-lane crossing: each cycle draws lane 1 or 2, puts the mover's world position at the lane's start marker's
-    /// local coordinates, gives it the lane's scale (this object's scale, mirrored for one lane), jumps it to the
-    /// end marker's local position (height 100, one jump) over D, then waits 3 s. Markers are 1-based arrays.
+    /// Two-lane crossing: each cycle draws lane 1 or 2, puts the mover at the lane's start marker, gives it the
+    /// lane's scale (this object's scale, mirrored for one lane), jumps it to the end marker (height 100, one jump)
+    /// over D, then waits 3 s. Markers are 1-based arrays and share the mover's parent, so start and end are both
+    /// taken as local positions in that one space.
     /// </summary>
     protected Sequence LaneCrossing(Transform mover, Transform?[] starts, Transform?[] ends, float duration, bool firstLaneMirrored)
     {
@@ -86,7 +87,7 @@ public partial class BgAnimBase
             }
 
             var from = start.LocalPosition;
-            mover.Position = new Vector3(from.X, from.Y, 0);
+            mover.LocalPosition = new Vector3(from.X, from.Y, 0);
             mover.LocalScale = (lane == 1) == firstLaneMirrored ? mirrored : scale;
             var to = end.LocalPosition;
             s.Append(Jump(mover, new Vector3(to.X, to.Y, 0), 100f, 1, duration)).AppendInterval(3f);

@@ -235,20 +235,26 @@ public sealed class BgMotionTests : FrameworkFixture
     }
 
     [Fact]
-    public void ALaneCrossingJumpsToItsLanesEndWithTheLanesScaleAndDrawsAgainEachCycle()
+    public void ALaneCrossingRunsFromStartToEndMarkerWithTheLanesScaleAndDrawsAgainEachCycle()
     {
+        // The picture's root under a zoomed, panned parent: markers and mover share the root's space.
+        var root = new GameObject("root", typeof(RectTransform)).Transform;
+        root.LocalPosition = new Vector3(1000, -400, 0);
+        root.LocalScale = new Vector3(2, 2, 1);
         var deco = NewDeco();
+        deco.Transform.SetParent(root, worldPositionStays: false);
         deco.Transform.LocalScale = new Vector3(2, 3, 1);
         Transform Marker(float x, float y)
         {
-            var marker = new GameObject("marker").Transform;
+            var marker = new GameObject("marker", typeof(RectTransform)).Transform;
+            marker.SetParent(root, worldPositionStays: false);
             marker.LocalPosition = new Vector3(x, y, 0);
             return marker;
         }
 
         Transform?[] starts = [null, Marker(-300, 0), Marker(300, 10)];
         Transform?[] ends = [null, Marker(300, 0), Marker(-300, 10)];
-        var lanes = new HashSet<float>();
+        var lanes = new HashSet<int>();
         for (var cycle = 0; cycle < 20; cycle++)
         {
             if (cycle == 0)
@@ -256,15 +262,15 @@ public sealed class BgMotionTests : FrameworkFixture
                 deco.RunLanes(starts, ends, 1f);
             }
 
-            Run(deco, 17);
-            var position = deco.Transform.LocalPosition;
-            var lane = position.Y < 5 ? 1 : 2;
-            AssertNear(ends[lane]!.LocalPosition, position);
+            var lane = deco.Transform.LocalPosition.Y < 5 ? 1 : 2;
+            AssertNear(starts[lane]!.LocalPosition, deco.Transform.LocalPosition);
 
             // The first lane is the mirrored one.
             Assert.Equal(lane == 1 ? -2f : 2f, deco.Transform.LocalScale.X);
-            lanes.Add(position.Y);
-            Run(deco, 47);
+            Run(deco, 16);
+            AssertNear(ends[lane]!.LocalPosition, deco.Transform.LocalPosition);
+            lanes.Add(lane);
+            Run(deco, 48);
         }
 
         Assert.Equal(2, lanes.Count);

@@ -50,10 +50,13 @@ public static partial class StagePictureLoader
                 continue;
             }
 
-            var name = (reference.Ref ?? reference.Id) + (reference.No > 0 ? reference.No.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
-            var go = NewObject(name, target.Transform);
-            go.Transform.LocalPosition = ToVector3(reference.Position - placement.Parts.First(p => p.Id == reference.For).Position);
+            var field = reference.Ref ?? reference.Id;
+            var name = field + (reference.No > 0 ? reference.No.ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
+            var go = NewObject(name, root.Transform);
+            go.Transform.LocalPosition = ToVector3(reference.Position);
             AddSprite(go, reference, FirstSprite(bundle, reference));
+            var refs = target.GetComponent<StageRefs>() ?? target.AddComponent<StageRefs>();
+            refs.Add(field, reference.No, go.Transform);
         }
 
         return new StagePicture

@@ -74,8 +74,11 @@ public sealed class StagePictureLoaderTests : StagePictureFixture
         Assert.Equal("CatAnim25_1", picture.AnimCats[3]!.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         var piece = flag.Transform.Find("RotateRaceTrans")!;
         Assert.Equal("CAFE_flag_RotateRaceTrans", piece.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
-        var lane = flag.Transform.Find("StartPosObjs1")!;
-        Assert.Equal(new Vector3(-540, 160, 0), lane.LocalPosition);
+        // A reference is a sibling of its decoration, at its place in the picture, found through the decoration.
+        var lane = flag.GetComponent<StageRefs>()!.GetArray("StartPosObjs")[1]!;
+        Assert.Same(picture.Root.Transform, lane.Parent);
+        Assert.Equal("StartPosObjs1", lane.GameObject.Name);
+        Assert.Equal(new Vector3(-300, 350, 0), lane.LocalPosition);
         Assert.Null(lane.GameObject.GetComponent<SpriteRenderer>());
         Assert.Equal(0.5f, picture.BgAnims[2]!.GetComponent<SpriteRenderer>()!.Color.A);
     }
