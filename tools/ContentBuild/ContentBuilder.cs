@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Kurunoki.ContentBuild.Atlases;
 using Kurunoki.ContentBuild.Sound;
+using Kurunoki.ContentBuild.Stages;
 using Kurunoki.ContentBuild.Texts;
 
 namespace Kurunoki.ContentBuild;
@@ -46,6 +47,7 @@ public sealed class ContentBuilder
         Directory.CreateDirectory(StateDirectory);
 
         var plans = ContentPlanner.Plan(contentDirectory);
+        var pictures = new StagePictureSet();
         var built = new ConcurrentBag<string>();
         var upToDate = new ConcurrentBag<string>();
         var errors = new ConcurrentBag<ContentBuildException>();
@@ -63,7 +65,7 @@ public sealed class ContentBuilder
 
                 // Forget the old fingerprint first: a build that fails half-way must not look up to date next time.
                 File.Delete(statePath);
-                BuildOne(plan);
+                BuildOne(plan, pictures);
                 AtomicFile.WriteText(statePath, hash);
                 built.Add(plan.Name);
             }
@@ -88,19 +90,25 @@ public sealed class ContentBuilder
         return new BuildSummary(
             [.. built.Order(StringComparer.Ordinal)],
             [.. upToDate.Order(StringComparer.Ordinal)],
-            [.. errors.OrderBy(e => e.Message, StringComparer.Ordinal)],
+            // A broken picture fails every bundle that takes sprites from it: report each problem once.
+            [.. errors.DistinctBy(e => e.Message).OrderBy(e => e.Message, StringComparer.Ordinal)],
             clock.Elapsed);
     }
 
-    private void BuildOne(BundlePlan plan)
+    private void BuildOne(BundlePlan plan, StagePictureSet pictures)
     {
         switch (plan.Kind)
         {
             case BundleKind.Atlas:
             case BundleKind.GrayAtlas:
-                var (writer, atlas) = AtlasBundleBuilder.Build(plan);
+                var (writer, atlas) = AtlasBundleBuilder.Build(plan, pictures);
                 writer.Write(BundlePath(plan.Name));
                 WriteContactSheet(plan.Name, atlas);
+                break;
+            case BundleKind.Stage:
+                var (stageWriter, stageAtlas) = StageBundleBuilder.Build(plan, pictures);
+                stageWriter.Write(BundlePath(plan.Name));
+                WriteContactSheet(plan.Name, stageAtlas);
                 break;
             case BundleKind.Sound:
                 SoundBundleBuilder.Build(plan).Write(BundlePath(plan.Name));

@@ -8,6 +8,14 @@ public static class KnownBundles
     /// <summary>Derived from <see cref="SelectThumbs"/>, never drawn.</summary>
     public const string SelectThumbsGray = "resources_select_thumb_gray_sprite";
 
+    public const string StageCatIcons = "resources_stagecat_sprite";
+
+    public const string StageItemIcons = "resources_stageitem_sprite";
+
+    public const string DecorationFrames = "resources_bganim_sprite";
+
+    public const string StageCatFrames = "resources_catanim_sprite";
+
     public const string MusicPrefix = "bgmresource_";
 
     public const string SoundEffects = "seresources_default";
@@ -30,6 +38,10 @@ public static class KnownBundles
         SelectThumbsGray,
         "resources_omake_sprite",
     ];
+
+    /// <summary>Whether the bundle holds sprites derived from the stage pictures.</summary>
+    public static bool TakesStageSprites(string name) =>
+        name is StageCatIcons or StageItemIcons or DecorationFrames or StageCatFrames or SelectThumbs or SelectThumbsGray;
 
     /// <summary>Music the scenes play.</summary>
     public static readonly IReadOnlyList<string> MusicNames = ["mainbgm"];

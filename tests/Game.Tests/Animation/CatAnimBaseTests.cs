@@ -26,7 +26,7 @@ public sealed class CatAnimBaseTests : FrameworkFixture
             {
                 return;
             }
-            catAnimNo = 22;
+            catAnimNo = 99;
             CatAnims = [2, 0, 0, 0, 0, 3, 0, 0, 0, 0];
             animAccelFactor = 20;
             base.AnimInit();
@@ -41,7 +41,7 @@ public sealed class CatAnimBaseTests : FrameworkFixture
 
     private TableCat NewCat()
     {
-        var go = new GameObject("CatAnim22");
+        var go = new GameObject("CatAnim99");
         go.AddComponent<SpriteRenderer>();
         return go.AddComponent<TableCat>();
     }
@@ -90,8 +90,8 @@ public sealed class CatAnimBaseTests : FrameworkFixture
         try
         {
             cat.AnimInit();
-            // The stage cats are not drawn yet: the name is asked for, found missing, and the renderer emptied.
-            Assert.True(cat.sdm!.AnimCats.TryGetValue("CatAnim22_2", out var found) && found is null);
+            // No picture draws a cat 99: the name is asked for, found missing, and the renderer emptied.
+            Assert.True(cat.sdm!.AnimCats.TryGetValue("CatAnim99_2", out var found) && found is null);
             Assert.Null(renderer.Sprite);
         }
         finally

@@ -16,7 +16,7 @@ public class FrameworkFixture : IDisposable
     private readonly ILogSink previousSink = EngineLog.Sink;
     private readonly bool previousEnabled = EngineLog.Enabled;
 
-    public FrameworkFixture(int width = 640, int height = 1120)
+    public FrameworkFixture(int width = 640, int height = 1120, PlatformInfo? platform = null)
     {
         MainEngine.ResetMetrics();
         MyClickManager.Probe = null;
@@ -25,7 +25,7 @@ public class FrameworkFixture : IDisposable
         AdManager.GoogleAdMobProvider = static () => null;
         EngineLog.Enabled = true;
         EngineLog.Sink = Logs;
-        Host = new HeadlessHost(width, height);
+        Host = new HeadlessHost(width, height, platform);
         Host.World.TargetFrameRate = 30;
         GameScenes.RegisterAll(Host.World.Scenes);
         Host.World.Scenes.Register("Boot", static _ => { });

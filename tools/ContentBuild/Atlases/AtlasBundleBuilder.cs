@@ -1,3 +1,4 @@
+using Kurunoki.ContentBuild.Stages;
 using Kurunoki.Engine.Assets.BundleFormat;
 
 namespace Kurunoki.ContentBuild.Atlases;
@@ -5,20 +6,28 @@ namespace Kurunoki.ContentBuild.Atlases;
 /// <summary>Builds one atlas bundle from its folder of SVGs (or, for the grey thumbnails, from the colour ones).</summary>
 public static class AtlasBundleBuilder
 {
-    public static (BundleWriter Writer, AtlasBuildResult Atlas) Build(BundlePlan plan)
+    public static (BundleWriter Writer, AtlasBuildResult Atlas) Build(BundlePlan plan, StagePictureSet? pictures = null)
     {
         ArgumentNullException.ThrowIfNull(plan);
         var settings = ReadSettings(plan.SourceDirectory);
-        var svgs = plan.Inputs.Where(f => f.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)).ToList();
+        var svgs = plan.Inputs.Where(f => f.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) && !plan.StagePictures.Contains(f)).ToList();
         CheckUniqueNames(svgs);
 
         var prepared = new PreparedSprite[svgs.Count];
         Parallel.For(0, svgs.Count, i => prepared[i] = PrepareOne(svgs[i], settings.PixelsPerUnit));
-        IReadOnlyList<PreparedSprite> sprites = plan.Kind == BundleKind.GrayAtlas
-            ? [.. prepared.Select(GrayThumbnail.Derive)]
-            : prepared;
+        var derived = plan.StagePictures.Count == 0
+            ? []
+            : StageDerivedSprites.For(plan, (pictures ?? new StagePictureSet()).GetAll(plan.StagePictures));
+        StageDerivedSprites.CheckNoClash(prepared, derived);
 
-        var atlas = AtlasComposer.Compose(sprites);
+        // Each stage's own sprites get pages of their own, so only the stage being played decodes them.
+        var all = prepared.Select(s => (Sprite: s, Group: (string?)null)).Concat(derived).ToList();
+        if (plan.Kind == BundleKind.GrayAtlas)
+        {
+            all = [.. all.Select(s => (GrayThumbnail.Derive(s.Sprite), s.Group))];
+        }
+
+        var atlas = AtlasComposer.Compose([.. all.Select(s => s.Sprite)], [.. all.Select(s => s.Group)]);
         var writer = new BundleWriter(plan.Name);
         for (var page = 0; page < atlas.Pages.Count; page++)
         {

@@ -5,16 +5,31 @@ namespace Kurunoki.ContentBuild.Atlases;
 /// <summary>Packs prepared sprites into pages and writes their records (rectangles bottom-left origin, y up).</summary>
 public static class AtlasComposer
 {
-    public static AtlasBuildResult Compose(IReadOnlyList<PreparedSprite> sprites)
+    /// <summary>Packs the sprites; with <paramref name="groups"/> (one entry per sprite) sprites of different groups
+    /// never share a page: the ungrouped (null) ones first, then each group in the order it first appears.</summary>
+    public static AtlasBuildResult Compose(IReadOnlyList<PreparedSprite> sprites, IReadOnlyList<string?>? groups = null)
     {
         ArgumentNullException.ThrowIfNull(sprites);
-        var pack = AtlasPacker.Pack([.. sprites.Select(s => (s.Image.Width, s.Image.Height))]);
-        var pages = pack.Pages.Select(p => new RasterImage(p.Width, p.Height)).ToList();
+        var placements = new Placement[sprites.Count];
+        var pages = new List<RasterImage>();
+        var order = groups is null ? [null] : groups.Distinct().OrderBy(g => g is null ? 0 : 1).ToList();
+        foreach (var group in order)
+        {
+            var members = Enumerable.Range(0, sprites.Count).Where(i => groups is null || groups[i] == group).ToList();
+            var pack = AtlasPacker.Pack([.. members.Select(i => (sprites[i].Image.Width, sprites[i].Image.Height))]);
+            for (var m = 0; m < members.Count; m++)
+            {
+                placements[members[m]] = pack.Placements[m] with { Page = pack.Placements[m].Page + pages.Count };
+            }
+
+            pages.AddRange(pack.Pages.Select(p => new RasterImage(p.Width, p.Height)));
+        }
+
         var records = new List<SpriteRecord>(sprites.Count);
         for (var i = 0; i < sprites.Count; i++)
         {
             var sprite = sprites[i];
-            var (page, rect) = pack.Placements[i];
+            var (page, rect) = placements[i];
             sprite.Image.CopyTo(pages[page], rect.X, rect.Y);
             EdgeBleed.Apply(pages[page], rect.Inflate(AtlasPacker.Padding / 2));
             records.Add(new SpriteRecord

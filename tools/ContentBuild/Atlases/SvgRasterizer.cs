@@ -19,6 +19,13 @@ public static class SvgRasterizer
             throw new FormatException($"renders {width} x {height} px at {pixelsPerUnit} px per unit; an atlas sprite may be at most {MaxSide} px on a side");
         }
 
+        return (RasterizeRegion(svgText, size, (size.MinX, size.MinY, size.Width, size.Height), width, height), size);
+    }
+
+    /// <summary>Renders the region (x, y, width, height in viewBox units) of an SVG into an image of the given pixels,
+    /// without the atlas-sprite size limit (stage pictures are cut into sprites after rendering).</summary>
+    public static RasterImage RasterizeRegion(string svgText, SvgDocumentSize size, (double X, double Y, double W, double H) region, int width, int height)
+    {
         using var svg = new SKSvg();
         SKPicture? picture;
         try
@@ -41,10 +48,12 @@ public static class SvgRasterizer
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
 
-        // The picture is laid out in the SVG's width/height (which may differ from its viewBox); stretch it to the raster.
+        // The picture is laid out in the SVG's width/height (which may differ from its viewBox): units to picture space first.
         var cull = picture.CullRect;
-        canvas.Scale((float)(width / cull.Width), (float)(height / cull.Height));
-        canvas.Translate(-cull.Left, -cull.Top);
+        var kx = cull.Width / size.Width;
+        var ky = cull.Height / size.Height;
+        canvas.Scale((float)(width / (region.W * kx)), (float)(height / (region.H * ky)));
+        canvas.Translate((float)-(cull.Left + ((region.X - size.MinX) * kx)), (float)-(cull.Top + ((region.Y - size.MinY) * ky)));
         canvas.DrawPicture(picture);
         canvas.Flush();
 
@@ -61,6 +70,6 @@ public static class SvgRasterizer
             }
         }
 
-        return (new RasterImage(width, height, pixels), size);
+        return new RasterImage(width, height, pixels);
     }
 }
