@@ -198,7 +198,7 @@ part_prop('tower_box', R(516, 500, 112, 74, 12, sv.lin('#f6e2c0', '#e6c899')),
 def jump_cat(k):
     if k == 1:
         return sit(sv, 606, 502, 40, 'orange', 'open', 'w', side=-1)
-    return g(walker(sv, 606, 500, 46, 'orange', 1, 'big', 'o'), 'rotate(62 606 478)')
+    return hanging(sv, 606, 440, 62, 'orange', 'big', 'o')
 
 
 S.part('deco_jump', 'decocat', frames(jump_cat(1), jump_cat(2)), cls='BgCafeJumpCatAnim', set_no=10, pivot=(606, 480))
@@ -272,12 +272,12 @@ part_prop('sofa_back', path('M362,612 C360,560 372,546 440,546 C508,546 520,560 
 
 
 def teaser_cat(k):
-    toy_x = 438 if k == 1 else 452
-    toy_y = 500 if k == 1 else 494
+    # a toy on a string under the lamp; every few seconds the cat bats at it
+    toy_x, toy_y = (438, 500) if k == 1 else (420, 516)
     out = [line(438, 400, toy_x, toy_y, OL, 2)]
-    out.append(lying(sv, 420, 550, 44, 'calico', 'open', 'w', tail_up=0.5 if k == 2 else 0.0))
+    out.append(lying(sv, 420, 550, 44, 'calico', 'open' if k == 1 else 'big', 'w', tail_up=0.5 if k == 2 else 0.0))
     if k == 2:
-        out.append(cats.limb(404, 538, 446, 504, 'calico', 6) + ellipse(448, 502, 5, 4.5, '#fffaf2'))
+        out.append(cats.limb(402, 540, 410, 524, 'calico', 6) + ellipse(411, 522, 5, 4.5, '#fffaf2'))
     for i, (dx, dy, c) in enumerate(((0, 0, '#ffcc4d'), (-5, 5, '#ff8a65'), (5, 5, '#8fd0f0'))):
         out.append(ellipse(toy_x + dx, toy_y + dy, 4, 8, c, OL, 1.8, extra=f'transform="rotate({-20 + i * 20} {toy_x + dx} {toy_y + dy})"'))
     return out
@@ -293,25 +293,18 @@ part_prop('sofa_front', R(352, 574, 28, 80, 12, sv.lin(CORAL_SOFA, CORAL_SOFA2))
           R(372, 656, 10, 12, 3, WOOD3, 2.5), R(498, 656, 10, 12, 3, WOOD3, 2.5))
 
 
-HX = 326
+HX = 322
 
 
 def head_thrust(k):
-    # drawn facing left, then mirrored so it leans into the sofa's arm
-    x = HX
-    out = [cats.tail(f'M{x + 14},{672} C{x + 26},{668} {x + 32},{654} {x + 26},{644}', 'black', 7)]
-    out.append(cats.limb(x + 8, 678, x + 8, 698, 'black', 8, col='#2f2929') + cats.limb(x - 10, 678, x - 12, 698, 'black', 8, col='#2f2929'))
-    out.append(ellipse(x, 672, 18, 13, sv.lin('#4a4242', '#2f2929')))
-    out.append(cats.limb(x - 14, 678, x - 16, 698, 'black', 8) + cats.limb(x + 4, 680, x + 4, 698, 'black', 8))
+    # walking up to the sofa's arm and pushing its head against it (drawn facing left, then mirrored)
     if k == 1:
-        out.append(cats.head(sv, x - 16, 656, 13, 'black', 'open', 'w'))
-    else:
-        out.append(g(cats.head(sv, x - 18, 662, 13, 'black', 'happy', 'w'), f'rotate(24 {x - 18} 662)'))
-    return mirror(x, out)
+        return mirror(HX, walker(sv, HX, 698, 56, 'black', 2, 'open', 'w'))
+    return mirror(HX, walker(sv, HX, 698, 56, 'black', 2, 'happy', 'w', head=(-4, 8, -28)))
 
 
 S.part('deco_headthrust', 'decocat', frames(head_thrust(1), head_thrust(2)), cls='BgCafeHeadThrustCatAnim',
-       set_no=8, pivot=(HX, 676))
+       set_no=8, pivot=(HX, 670))
 
 # ---------------------------------------------------------------- the floor in front of the counter
 
@@ -446,6 +439,6 @@ part_prop('bag_front', path('M556,752 L628,746 L634,840 L552,844 Z', sv.lin('#e0
           path('M556,752 L566,762 L576,752 L586,762 L596,752 L606,760 L616,750 L628,746', 'none', OL, 2.5),
           paw(594, 804, 12, '#a0683e', None))
 
-S.thumb(12, 208, 330)
+S.thumb(310, 440, 330)
 out = S.save()
 print(out)

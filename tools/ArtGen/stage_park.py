@@ -204,15 +204,15 @@ part_prop('swing_frame',
           line(270, 720, 248, 580, OL, 9) + line(270, 720, 248, 580, '#ffa383', 4),
           R(44, 574, 212, 10, 5, sv.lin('#ffe08a', '#ffcc4d')),
           line(104, 584, 104, 690, OL, 2) + line(138, 584, 138, 690, OL, 2),
-          line(164, 584, 164, 690, OL, 2) + line(198, 584, 198, 690, OL, 2))
+          line(164, 584, 164, 690, OL, 2) + line(198, 584, 198, 690, OL, 2),
+          R(99, 688, 44, 8, 3, sv.lin('#8fd0f0', '#5fb0e0'), 2.5), R(159, 688, 44, 8, 3, sv.lin('#8fd0f0', '#5fb0e0'), 2.5))
 
 
 def swing_cats(k):
-    lean = -8 if k == 1 else 8
+    lean = -10 if k == 1 else 10
     out = []
     for x, coat, e in ((121, 'calico', 'happy'), (181, 'cream', 'open' if k == 1 else 'happy')):
         out.append(g(sit(sv, x, 690, 42, coat, e, 'open' if k == 2 else 'w', side=-1 if x < 150 else 1), f'rotate({lean} {x} 690)'))
-        out.append(R(x - 22, 688, 44, 8, 3, sv.lin('#8fd0f0', '#5fb0e0'), 2.5))
     if k == 2:
         out.append(path('M90,650 l-10,0 M88,662 l-12,0 M214,650 l10,0 M216,662 l12,0', 'none', OL, 2.5, 'stroke-opacity="0.5"'))
     return out
@@ -271,9 +271,10 @@ S.part('anim_walk', 'animcat', walk_frames(), cls='CatAnim37', pivot=(376, 680))
 
 
 def watcher(k):
-    tilt = -14 if k != 3 else 14
-    body = sit(sv, 290, 770, 44, 'white', 'open', 'w', side=1)
-    return [g(body, f'rotate({tilt / 4} 290 770)'), butterfly(262 if k != 3 else 318, 720, k != 3)]
+    # following a butterfly from one side to the other
+    tilt = -8 if k != 3 else 8
+    body = sit(sv, 290, 770, 44, 'white', 'open' if k != 3 else 'happy', 'w', side=1)
+    return [g(body, f'rotate({tilt} 290 770)'), butterfly(262 if k != 3 else 318, 720, k != 3)]
 
 
 S.part('anim_watch', 'animcat', frames(watcher(2), watcher(2), watcher(3)), cls='CatAnim16', pivot=(290, 750))
@@ -287,6 +288,7 @@ part_prop('picnic', path('M470,596 L606,584 L626,636 L480,650 Z', '#fff6e4'),
           circle(586, 622, 7, RED, OL, 2) + line(586, 615, 588, 610, OL, 2))
 part_prop('bench_back', R(448, 668, 176, 14, 6, sv.lin(WOOD, WOOD2)), R(448, 690, 176, 14, 6, sv.lin(WOOD, WOOD2)),
           R(462, 680, 8, 40, 2, WOOD2, 2.5), R(602, 680, 8, 40, 2, WOOD2, 2.5))
+part_prop('bench_shade', shadow(536, 796, 92, 14, 0.16))
 S.part('cat2', 'cat', cats.loaf(sv, 540, 800, 50, 'white', 'closed', 'w'), no=2)
 part_prop('bench_seat', R(440, 718, 192, 16, 6, sv.lin('#d99a62', WOOD)),
           R(456, 732, 10, 72, 3, WOOD2, 2.5), R(606, 732, 10, 72, 3, WOOD2, 2.5),
@@ -313,6 +315,6 @@ part_prop('front_right', leaf_blob(612, 836, 34, LEAF_B), leaf_blob(572, 852, 24
           path('M420,806 L452,806 L448,856 L424,856 Z', sv.lin('#9fdb8f', '#7cc37a'), OL, SW),
           R(416, 798, 40, 10, 4, '#4f9e55', SW), paw(436, 832, 8, '#fff6e4', None))
 
-S.thumb(300, 200, 330)
+S.thumb(160, 330, 330)
 out = S.save()
 print(out)

@@ -245,8 +245,9 @@ def _calico_patches(svg, d, spots):
     return f'<g clip-path="{cp}">{inner}</g>' + path(d, 'none', sw=SW)
 
 
-def walker(svg, cx, by, s, coat='orange', step=0, eye='open', mouth='w', sw=SW):
-    """A walking cat seen from the side, facing left, head turned to the viewer; step 0 and 1 stride, 2 stands."""
+def walker(svg, cx, by, s, coat='orange', step=0, eye='open', mouth='w', sw=SW, head=(0, 0, 0)):
+    """A walking cat seen from the side, facing left, head turned to the viewer; step 0 and 1 stride, 2 stands.
+    head = (dx, dy, degrees) moves and turns the head from where it sits."""
     c = cats.COATS[coat]
     out = []
     lw = 0.11 * s
@@ -272,7 +273,9 @@ def walker(svg, cx, by, s, coat='orange', step=0, eye='open', mouth='w', sw=SW):
     out.append(cats.limb(bx, top + 0.02 * s, bx - st[1] * s, by - 0.03 * s, coat, lw, sw))
     for x in (fx + st[0] * s, bx - st[1] * s):
         out.append(ellipse(x, by - 0.03 * s, 0.07 * s, 0.045 * s, c['base'], sw=sw * 0.8))
-    out.append(cats.head(svg, cx - 0.36 * s, by - 0.7 * s, 0.23 * s, coat, eye, mouth, sw))
+    hx, hy = cx - 0.36 * s + head[0], by - 0.7 * s + head[1]
+    h = cats.head(svg, hx, hy, 0.23 * s, coat, eye, mouth, sw)
+    out.append(g(h, f'rotate({fmt(float(head[2]))} {fmt(hx)} {fmt(hy)})') if head[2] else h)
     return ''.join(out)
 
 
