@@ -125,8 +125,8 @@ def sill_cat(stage):
     return cats.loaf(sv, 82, 310, 66, 'orange', 'closed', 'open')
 
 
-S.part('other2', 'other', sit(sv, 70, 262, 28, 'black', 'open', 'w', side=1))
-S.part('sill_cat', 'animcat', frames(sill_cat(1), sill_cat(2), sill_cat(3)), cls='CatAnim13', pivot=(82, 290))
+S.part('other_outside', 'other', sit(sv, 70, 262, 28, 'black', 'open', 'w', side=1))
+S.part('sill_cat', 'animcat', frames(sill_cat(1), sill_cat(2), sill_cat(3)), cls='CatAnim13', no=2, pivot=(82, 290))
 S.part('cat5', 'cat', sit(sv, 232, 310, 46, 'grey', 'open', 'w', side=1), no=5)
 part_prop('sill_plant',
           path('M202,282 C180,250 170,226 178,206 C192,222 200,246 206,276 Z', sv.lin('#9fdb8f', '#6fb86a')),
@@ -150,7 +150,7 @@ def becking(up):
             cats.limb(496, 236, 506, 226, 'white', 5.5) + ellipse(507, 224, 4.5, 4, '#fffaf2'))
 
 
-S.part('deco_becking', 'decocat', frames(becking(True), becking(False)), cls='BgCafeBeckingCatAnim', set_no=9,
+S.part('deco_becking', 'decocat', frames(becking(True), becking(False)), cls='BgCafeBeckingCatAnim', set_no=9, no=9,
        pivot=(488, 240))
 
 # ---------------------------------------------------------------- cat tower on the right
@@ -166,7 +166,7 @@ def tower_back():
 
 
 part_prop('tower', *tower_back())
-S.part('other1', 'other', curled(sv, 596, 334, 20, 'calico'))
+S.part('other_platform', 'other', curled(sv, 596, 334, 20, 'calico'))
 S.part('cat2', 'cat', cats.peek(sv, 578, 228, 15, 'white', 'open', 'w'), no=2)
 part_prop('tower_bed_rim', path('M518,224 C520,248 630,248 632,224 C620,232 530,232 518,224 Z', sv.lin('#ffb59e', '#ef7a60')))
 
@@ -188,7 +188,7 @@ def climber(up):
     return out
 
 
-S.part('deco_updown', 'decocat', frames(climber(False), climber(True)), cls='BgCafeUpAndDownCatAnim', set_no=11,
+S.part('deco_updown', 'decocat', frames(climber(False), climber(True)), cls='BgCafeUpAndDownCatAnim', set_no=11, no=11,
        pivot=(575, 470))
 part_prop('tower_box', R(516, 500, 112, 74, 12, sv.lin('#f6e2c0', '#e6c899')),
           ellipse(572, 540, 24, 20, '#7a4a2a', OL, 2.5),
@@ -201,7 +201,7 @@ def jump_cat(k):
     return hanging(sv, 606, 440, 62, 'orange', 'big', 'o')
 
 
-S.part('deco_jump', 'decocat', frames(jump_cat(1), jump_cat(2)), cls='BgCafeJumpCatAnim', set_no=10, pivot=(606, 480))
+S.part('deco_jump', 'decocat', frames(jump_cat(1), jump_cat(2)), cls='BgCafeJumpCatAnim', set_no=10, no=10, pivot=(606, 480))
 
 
 def scratcher(k):
@@ -216,7 +216,7 @@ def scratcher(k):
     return out
 
 
-S.part('deco_nail', 'decocat', frames(scratcher(1), scratcher(2)), cls='BgCafeNailSharpenerCatAnim', set_no=6,
+S.part('deco_nail', 'decocat', frames(scratcher(1), scratcher(2)), cls='BgCafeNailSharpenerCatAnim', set_no=6, no=6,
        pivot=(548, 664))
 
 # ---------------------------------------------------------------- counter: register, cup, sunny cat 1, cake case, cat 4
@@ -283,9 +283,9 @@ def teaser_cat(k):
     return out
 
 
-S.part('deco_teaser', 'decocat', frames(teaser_cat(1), teaser_cat(2)), cls='BgCafeCatTeaserAnim', set_no=7,
+S.part('deco_teaser', 'decocat', frames(teaser_cat(1), teaser_cat(2)), cls='BgCafeCatTeaserAnim', set_no=7, no=7,
        pivot=(430, 520))
-S.part('other3', 'other', sit(sv, 400, 608, 46, 'orange', 'happy', 'w', side=-1))
+S.part('other_sofa', 'other', sit(sv, 400, 608, 46, 'orange', 'happy', 'w', side=-1))
 S.part('cat3', 'cat', cats.loaf(sv, 468, 608, 44, 'cream', 'closed', 'w'), no=3)
 part_prop('sofa_front', R(352, 574, 28, 80, 12, sv.lin(CORAL_SOFA, CORAL_SOFA2)), R(500, 574, 28, 80, 12, sv.lin(CORAL_SOFA, CORAL_SOFA2)),
           R(362, 614, 156, 46, 10, sv.lin('#ffa383', CORAL_SOFA2)),
@@ -304,7 +304,7 @@ def head_thrust(k):
 
 
 S.part('deco_headthrust', 'decocat', frames(head_thrust(1), head_thrust(2)), cls='BgCafeHeadThrustCatAnim',
-       set_no=8, pivot=(HX, 670))
+       set_no=8, no=8, pivot=(HX, 670))
 
 # ---------------------------------------------------------------- the floor in front of the counter
 
@@ -318,7 +318,8 @@ def round_bed(k):
     return out
 
 
-S.part('deco_round', 'decocat', frames(*(g(round_bed(k), 'translate(-12 0)') for k in (1, 2))), cls='BgCafeRoundCatsAnim', set_no=2,
+S.part('deco_round', 'decocat', frames(*(g(round_bed(k), 'translate(-12 0)') for k in (1, 2))), cls='BgCafeRoundCatsAnim',
+       set_no=2, no=2,
        pivot=(70, 688))
 
 
@@ -335,14 +336,15 @@ def eater(k):
     return out
 
 
-S.part('anim_eat', 'animcat', frames(*(g(eater(k), 'translate(-18 0)') for k in (2, 2, 3))), cls='CatAnim1', pivot=(178, 690))
+S.part('anim_eat', 'animcat', frames(*(g(eater(k), 'translate(-18 0)') for k in (2, 2, 3))), cls='CatAnim1', no=1,
+       pivot=(178, 690))
 
 
 def walk_cat(step):
     return walker(sv, 250, 702, 56, 'calico', step, 'open', 'w')
 
 
-S.part('deco_walk', 'decocat', frames(walk_cat(0), walk_cat(2), walk_cat(1)), cls='BgCafeWalkCatAnim', set_no=1,
+S.part('deco_walk', 'decocat', frames(walk_cat(0), walk_cat(2), walk_cat(1)), cls='BgCafeWalkCatAnim', set_no=1, no=1,
        pivot=(254, 680))
 
 # ---------------------------------------------------------------- front: scratching post and cat 6, table, chairs
@@ -389,7 +391,7 @@ def lovey(k):
     return out
 
 
-S.part('deco_lovey', 'decocat', frames(lovey(1), lovey(2)), cls='BgCafeLoveyDoveyCatsAnim', set_no=5, pivot=(397, 785))
+S.part('deco_lovey', 'decocat', frames(lovey(1), lovey(2)), cls='BgCafeLoveyDoveyCatsAnim', set_no=5, no=5, pivot=(397, 785))
 
 
 def yarn(k):
@@ -406,7 +408,7 @@ def yarn(k):
     return out
 
 
-S.part('anim_yarn', 'animcat', frames(yarn(1), yarn(2), yarn(3), yarn(4)), cls='CatAnim25', pivot=(460, 720))
+S.part('anim_yarn', 'animcat', frames(yarn(1), yarn(2), yarn(3), yarn(4)), cls='CatAnim25', no=3, pivot=(460, 720))
 
 
 def bath(k):
@@ -419,7 +421,7 @@ def bath(k):
 
 
 part_prop('cup_back', ellipse(500, 770, 46, 12, '#a0683e'))
-S.part('deco_bath', 'decocat', frames(bath(1), bath(2)), cls='BgCafeBathCatsAnim', set_no=4, pivot=(500, 760))
+S.part('deco_bath', 'decocat', frames(bath(1), bath(2)), cls='BgCafeBathCatsAnim', set_no=4, no=4, pivot=(500, 760))
 part_prop('cup_front', path('M454,770 C456,820 544,820 546,770 C530,782 470,782 454,770 Z', sv.lin('#ffffff', '#f6e2c0')),
           path('M545,778 C572,776 572,806 538,804', 'none', OL, 9) + path('M545,778 C572,776 572,806 538,804', 'none', '#fffaf2', 4),
           path('M470,790 C490,798 510,798 530,790', 'none', CORAL, 4),
@@ -434,7 +436,7 @@ def bag_cat(k):
     return sit(sv, 592, 772, 60, 'cream', 'big', 'open', up=True, side=-1)
 
 
-S.part('deco_bag', 'decocat', frames(bag_cat(1), bag_cat(2)), cls='BgCafeJumpingOutCatAnim', set_no=3, pivot=(592, 752))
+S.part('deco_bag', 'decocat', frames(bag_cat(1), bag_cat(2)), cls='BgCafeJumpingOutCatAnim', set_no=3, no=3, pivot=(592, 752))
 part_prop('bag_front', path('M556,752 L628,746 L634,840 L552,844 Z', sv.lin('#e0b47a', '#c49a66')),
           path('M556,752 L566,762 L576,752 L586,762 L596,752 L606,760 L616,750 L628,746', 'none', OL, 2.5),
           paw(594, 804, 12, '#a0683e', None))

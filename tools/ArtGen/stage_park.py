@@ -89,12 +89,12 @@ def part_prop(pid, *body):
     S.part(pid, 'prop', list(body))
 
 
-S.part('other3', 'other', cats.loaf(sv, 330, 356, 36, 'orange', 'closed', 'w'))
+S.part('other_gate', 'other', cats.loaf(sv, 330, 356, 36, 'orange', 'closed', 'w'))
 
 # ---------------------------------------------------------------- the big tree at the left
 
 S.part('deco_hide', 'decocat', [cats.head(sv, 122, 430, 15, 'white', 'happy', 'w'),
-                                  cats.paw_front(112, 446, 5, 'white')], cls='BgParkHideAndSeekCatAnim')
+                                  cats.paw_front(112, 446, 5, 'white')], cls='BgParkHideAndSeekCatAnim', no=6)
 part_prop('tree_trunk',
           path('M44,548 C60,520 62,420 58,300 L104,300 C100,420 104,520 124,548 C100,552 70,552 44,548 Z', sv.lin(TRUNK, TRUNK2)),
           path('M66,380 C70,400 70,420 66,440 M86,340 C90,360 90,370 86,390', 'none', TRUNK2, 2.5),
@@ -106,7 +106,7 @@ part_prop('tree_leaves_front', leaf_blob(272, 236, 22, LEAF_C))
 S.part('item3', 'item', [ellipse(140, 542, 7, 8.5, sv.lin('#d9984e', '#b07030')),
                          path('M132,537 C132,528 148,528 148,537 C144,539 136,539 132,537 Z', '#8a5632', OL, 2.5),
                          line(140, 530, 142, 524, OL, 2.5)], no=3)
-S.part('deco_sway', 'decocat', hanging(sv, 146, 288, 72, 'cream', 'happy', 'open'), cls='BgParkSwayCatAnim', pivot=(146, 288))
+S.part('deco_sway', 'decocat', hanging(sv, 146, 288, 72, 'cream', 'happy', 'open'), cls='BgParkSwayCatAnim', no=7, pivot=(146, 288))
 part_prop('sway_branch', path('M100,292 C130,286 160,284 186,280', 'none', OL, 10) + path('M100,292 C130,286 160,284 186,280', 'none', TRUNK, 5),
           ellipse(134, 286, 6.5, 5.5, '#f8e3bb', OL, 2.4) + ellipse(158, 284, 6.5, 5.5, '#f8e3bb', OL, 2.4))
 
@@ -116,7 +116,7 @@ def slide_line_y(x):
     return 282 + (x - 520) * 30 / 42
 
 
-S.part('other1', 'other', sit(sv, 500, 262, 40, 'black', 'happy', 'w', side=-1))
+S.part('other_tower', 'other', sit(sv, 500, 262, 40, 'black', 'happy', 'w', side=-1))
 part_prop('slide_tower',
           R(468, 262, 8, 150, 3, sv.lin('#8fd0f0', '#5fb0e0'), 2.5), R(516, 262, 8, 150, 3, sv.lin('#8fd0f0', '#5fb0e0'), 2.5),
           path('M462,222 L500,190 L538,222 Z', sv.lin('#ffa383', '#f0674a')),
@@ -137,7 +137,7 @@ def slide_cats():
 
 part_prop('slide_back', R(552, slide_line_y(552) + 2, 8, 410 - slide_line_y(552), 3, sv.lin('#8fd0f0', '#5fb0e0'), 2.5),
           R(606, slide_line_y(606) + 2, 8, 412 - slide_line_y(606), 3, sv.lin('#8fd0f0', '#5fb0e0'), 2.5))
-S.part('deco_bigslide', 'decocat', slide_cats(), cls='BgParkBigSlideRoundTripCatsAnim', pivot=(576, 294))
+S.part('deco_bigslide', 'decocat', slide_cats(), cls='BgParkBigSlideRoundTripCatsAnim', no=5, pivot=(576, 294))
 part_prop('slide_bed',
           path(f'M520,{282 - 6} L644,{slide_line_y(644) - 6} L644,{slide_line_y(644) + 8} L520,{282 + 8} Z', sv.lin('#ffb59e', '#ff8a65')),
           path(f'M520,{282 - 6} L644,{slide_line_y(644) - 6}', 'none', '#ffffff', 2.5, 'stroke-opacity="0.6"'),
@@ -164,7 +164,7 @@ def fountain_cat(k):
     return out
 
 
-S.part('deco_fountain', 'decocat', frames(fountain_cat(1), fountain_cat(2)), cls='BgParkFountainCatAnim', set_no=4,
+S.part('deco_fountain', 'decocat', frames(fountain_cat(1), fountain_cat(2)), cls='BgParkFountainCatAnim', set_no=4, no=4,
        pivot=(330, 380))
 part_prop('fountain_front', path('M214,470 C216,520 444,520 446,470 C430,498 230,498 214,470 Z', sv.lin(STONE, STONE2)),
           path('M240,500 L244,488 M290,508 L292,496 M370,508 L368,496 M420,500 L416,488', 'none', STONE2, 2.5))
@@ -185,7 +185,7 @@ def shaker(k):
     return out
 
 
-S.part('anim_shake', 'animcat', frames(shaker(1), shaker(2), shaker(3)), cls='CatAnim4', pivot=(214, 520))
+S.part('anim_shake', 'animcat', frames(shaker(1), shaker(2), shaker(3)), cls='CatAnim4', no=1, pivot=(214, 520))
 
 # ---------------------------------------------------------------- lamp post
 
@@ -218,7 +218,7 @@ def swing_cats(k):
     return out
 
 
-S.part('deco_swing', 'decocat', frames(swing_cats(1), swing_cats(2)), cls='BgParkSwingCatsAnim', set_no=3, pivot=(151, 670))
+S.part('deco_swing', 'decocat', frames(swing_cats(1), swing_cats(2)), cls='BgParkSwingCatsAnim', set_no=3, no=3, pivot=(151, 670))
 
 # ---------------------------------------------------------------- sandbox with the little slide
 
@@ -237,7 +237,7 @@ def small_slide(k):
 
 
 S.part('deco_smallslide', 'decocat', frames(small_slide(1), small_slide(2)), cls='BgParkSmallSlideRoundTripCatAnim',
-       set_no=2, pivot=(504, 476))
+       set_no=2, no=2, pivot=(504, 476))
 S.part('item1', 'item', [path('M606,522 L616,488', 'none', OL, 7), path('M606,522 L616,488', 'none', '#c98a55', 3),
                          path('M612,488 C614,482 622,482 622,488 L620,492 L612,490 Z', '#c98a55', OL, 2.5),
                          path('M602,522 C594,536 600,548 608,550 C616,548 620,536 612,524 Z', sv.lin('#ffa383', '#ff8a65'), OL, 2.5)],
@@ -258,7 +258,7 @@ def butterfly_cat(k):
     return [sit(sv, 400, 624, 46, 'orange', 'happy', 'o', side=1, up=True), butterfly(400, 584, False)]
 
 
-S.part('deco_butterfly', 'decocat', frames(butterfly_cat(1), butterfly_cat(2)), cls='BgParkButterflyCatAnim', set_no=1,
+S.part('deco_butterfly', 'decocat', frames(butterfly_cat(1), butterfly_cat(2)), cls='BgParkButterflyCatAnim', set_no=1, no=1,
        pivot=(400, 598))
 
 
@@ -267,7 +267,7 @@ def walk_frames():
                   walker(sv, 372, 700, 52, 'cream', 2, 'happy'))
 
 
-S.part('anim_walk', 'animcat', walk_frames(), cls='CatAnim37', pivot=(376, 680))
+S.part('anim_walk', 'animcat', walk_frames(), cls='CatAnim37', no=3, pivot=(376, 680))
 
 
 def watcher(k):
@@ -277,7 +277,7 @@ def watcher(k):
     return [g(body, f'rotate({tilt} 290 770)'), butterfly(262 if k != 3 else 318, 720, k != 3)]
 
 
-S.part('anim_watch', 'animcat', frames(watcher(2), watcher(2), watcher(3)), cls='CatAnim16', pivot=(290, 750))
+S.part('anim_watch', 'animcat', frames(watcher(2), watcher(2), watcher(3)), cls='CatAnim16', no=2, pivot=(290, 750))
 
 # ---------------------------------------------------------------- bench, picnic things, flower bed
 
@@ -293,7 +293,7 @@ S.part('cat2', 'cat', cats.loaf(sv, 540, 800, 50, 'white', 'closed', 'w'), no=2)
 part_prop('bench_seat', R(440, 718, 192, 16, 6, sv.lin('#d99a62', WOOD)),
           R(456, 732, 10, 72, 3, WOOD2, 2.5), R(606, 732, 10, 72, 3, WOOD2, 2.5),
           R(446, 786, 30, 8, 3, '#7a8a9a', 2.5), R(596, 786, 30, 8, 3, '#7a8a9a', 2.5))
-S.part('other2', 'other', curled(sv, 478, 704, 18, 'grey', 'closed'))
+S.part('other_bench', 'other', curled(sv, 478, 704, 18, 'grey', 'closed'))
 S.part('item2', 'item', [path('M566,716 C560,690 572,672 566,650', 'none', OL, 2),
                          path('M566,650 L560,644 L572,644 Z', '#e8505b', OL, 2),
                          ellipse(566, 622, 19, 23, sv.lin('#ff8a98', '#e8505b')),
@@ -311,6 +311,19 @@ part_prop('flower_bed', *bed(),
 S.part('cat6', 'cat', sit(sv, 150, 846, 46, 'cream', 'open', 'w', side=1), no=6)
 part_prop('tulips_front',
           *(tulip(x, 856 - (i % 2) * 6, ['#ffcc4d', '#ff8a65', '#e8505b', '#ffa3c0'][i % 4], 26) for i, x in enumerate(range(10, 290, 18))))
+
+
+def sparrow(x, y, facing=1, peck=False):
+    s = facing
+    body = ellipse(x, y, 9, 7, sv.lin('#c98a5e', '#a86a3c'), OL, 2.5)
+    hy = y - 6 if not peck else y + 1
+    head = circle(x - s * 8, hy, 5.5, '#c98a5e', OL, 2.5) + circle(x - s * 9.5, hy - 1, 1.2, OL, None)
+    beak = path(f'M{x - s * 13},{hy} l{-s * 4},1.5 l{s * 4},1.5 Z', GOLD, OL, 1.5)
+    tail = path(f'M{x + s * 8},{y - 2} l{s * 7},-4 l-1,7 Z', '#a86a3c', OL, 2)
+    return tail + body + head + beak + ellipse(x + s * 2, y + 1, 4, 3, '#fff6e4', None) + line(x - 2, y + 7, x - 2, y + 10, OL, 1.5)
+
+
+part_prop('sparrows', sparrow(336, 820), sparrow(372, 836, -1, True), sparrow(420, 314), sparrow(214, 314, -1))
 part_prop('front_right', leaf_blob(612, 836, 34, LEAF_B), leaf_blob(572, 852, 24, LEAF_C),
           path('M420,806 L452,806 L448,856 L424,856 Z', sv.lin('#9fdb8f', '#7cc37a'), OL, SW),
           R(416, 798, 40, 10, 4, '#4f9e55', SW), paw(436, 832, 8, '#fff6e4', None))
