@@ -138,7 +138,7 @@ part_prop('sill_plant',
 
 # ---------------------------------------------------------------- wall: cookie on the menu board, waving cat on the shelf
 
-S.part('item3', 'item', [circle(376, 72, 12, sv.lin('#f2c27a', '#d9984e')),
+S.part('item3', 'item', [poly(bitten_round(376, 72, 13, [(-45, 5.5), (-15, 4.5)]), sv.lin('#f2c27a', '#d9984e')),
                          circle(372, 68, 2.2, CHOC2, None), circle(380, 74, 2.2, CHOC2, None),
                          circle(370, 77, 2, CHOC2, None), circle(382, 66, 1.8, CHOC2, None)], no=3)
 

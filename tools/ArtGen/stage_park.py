@@ -238,9 +238,11 @@ def small_slide(k):
 
 S.part('deco_smallslide', 'decocat', frames(small_slide(1), small_slide(2)), cls='BgParkSmallSlideRoundTripCatAnim',
        set_no=2, no=2, pivot=(504, 476))
-S.part('item1', 'item', [path('M606,522 L616,488', 'none', OL, 7), path('M606,522 L616,488', 'none', '#c98a55', 3),
-                         path('M612,488 C614,482 622,482 622,488 L620,492 L612,490 Z', '#c98a55', OL, 2.5),
-                         path('M602,522 C594,536 600,548 608,550 C616,548 620,536 612,524 Z', sv.lin('#ffa383', '#ff8a65'), OL, 2.5)],
+S.part('item1', 'item', [g([line(0, -8, 0, -40, OL, 7), line(0, -8, 0, -40, '#c98a55', 3),
+                            R(-8, -46, 16, 7, 3, '#c98a55', 2.5),
+                            path('M-10,-10 L10,-10 L10,8 C10,16 4,22 0,26 C-4,22 -10,16 -10,8 Z',
+                                 sv.lin('#ffa383', '#ff8a65'), OL, 2.5),
+                            line(0, -6, 0, 14, '#f0674a', 2)], 'translate(602 506) rotate(18)')],
        no=1)
 
 # ---------------------------------------------------------------- butterflies, the walking cat, the watching cat

@@ -358,3 +358,27 @@ def mirror(cx, inner):
 
 def heart_s(cx, cy, s, fill=PINK2):
     return heart(cx, cy, s, fill, OL, 2)
+
+
+def bitten_round(cx, cy, r, bites, n=64, bumps=9, bump=0.06):
+    """Outline points of a round snack with a scalloped edge and bites taken out: bites = [(angle deg, radius)],
+    each bite a circle centred on the rim, so the silhouette reads as a biscuit, not a plain disc."""
+    import math
+    pts = []
+    for i in range(n):
+        a = 2 * math.pi * i / n
+        d = (math.cos(a), math.sin(a))
+        t = r * (1 + bump * math.cos(bumps * a))
+        for ang, rb in bites:
+            bx, by = cx + r * math.cos(math.radians(ang)), cy + r * math.sin(math.radians(ang))
+            # the ray from the centre enters the bite circle at the smaller root of |c + t d - b| = rb
+            ox, oy = cx - bx, cy - by
+            b_ = ox * d[0] + oy * d[1]
+            disc = b_ * b_ - (ox * ox + oy * oy - rb * rb)
+            if disc > 0:
+                t0 = -b_ - math.sqrt(disc)
+                if 0 < t0 < t:
+                    t = t0
+        pts.append((cx + t * d[0], cy + t * d[1]))
+    return pts
+
