@@ -65,9 +65,9 @@ def background():
         x, y = 506 + 18 * math.cos(math.radians(a)), 96 + 18 * math.sin(math.radians(a))
         b.append(circle(x, y, 2, OL, None))
     # small framed paw picture
-    b.append(R(420, 150, 56, 64, 6, '#f6e2c0'))
-    b.append(rect(428, 158, 40, 48, 4, '#ffd9c9', OL, 2))
-    b.append(paw(448, 184, 12, CORAL, OL, 2))
+    b.append(R(454, 146, 52, 60, 6, '#f6e2c0'))
+    b.append(rect(461, 153, 38, 46, 4, '#ffd9c9', OL, 2))
+    b.append(paw(480, 178, 11, CORAL, OL, 2))
     # lamp cords and shades
     for x, y in ((170, 128), (438, 372)):
         b.append(line(x, 28, x, y, OL, 2.5))

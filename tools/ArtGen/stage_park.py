@@ -26,6 +26,12 @@ def leaf_blob(cx, cy, r, fill, sw=SW):
         pts.append((cx + r * 0.78 * math.cos(a), cy + r * 0.7 * math.sin(a), r * random.uniform(0.42, 0.52)))
     under = ''.join(circle(x, y, rr, OL, OL, sw * 2) for x, y, rr in pts) + ellipse(cx, cy, r * 0.85, r * 0.75, OL, OL, sw * 2)
     over = ''.join(circle(x, y, rr, fill, None) for x, y, rr in pts) + ellipse(cx, cy, r * 0.85, r * 0.75, fill, None)
+    if r > 30:
+        # a few light strokes on the sunny side so the big clumps are not flat
+        for dx, dy in ((-0.45, -0.35), (-0.1, -0.55), (0.3, -0.2)):
+            x, y = cx + dx * r, cy + dy * r
+            over += path(f'M{fmt(x - 0.12 * r)},{fmt(y + 0.05 * r)} Q{fmt(x)},{fmt(y - 0.1 * r)} {fmt(x + 0.12 * r)},{fmt(y + 0.05 * r)}',
+                         'none', '#ffffff', 3, 'stroke-opacity="0.45"')
     return under + over
 
 
@@ -93,8 +99,8 @@ S.part('other_gate', 'other', cats.loaf(sv, 330, 356, 36, 'orange', 'closed', 'w
 
 # ---------------------------------------------------------------- the big tree at the left
 
-S.part('deco_hide', 'decocat', [cats.head(sv, 122, 430, 15, 'white', 'happy', 'w'),
-                                  cats.paw_front(112, 446, 5, 'white')], cls='BgParkHideAndSeekCatAnim', no=6)
+S.part('deco_hide', 'decocat', [cats.head(sv, 108, 430, 15, 'white', 'happy', 'w'),
+                                  cats.paw_front(101, 446, 5, 'white')], cls='BgParkHideAndSeekCatAnim', no=6)
 part_prop('tree_trunk',
           path('M44,548 C60,520 62,420 58,300 L104,300 C100,420 104,520 124,548 C100,552 70,552 44,548 Z', sv.lin(TRUNK, TRUNK2)),
           path('M66,380 C70,400 70,420 66,440 M86,340 C90,360 90,370 86,390', 'none', TRUNK2, 2.5),
@@ -123,7 +129,7 @@ part_prop('slide_tower',
           R(462, 256, 68, 12, 4, sv.lin('#ffe08a', '#ffcc4d')),
           R(466, 222, 6, 36, 2, '#fff6e4', 2.5), R(520, 222, 6, 36, 2, '#fff6e4', 2.5))
 # under the slide: shade and cat 1 behind a support
-part_prop('slide_shade', path('M520,300 L640,380 L640,410 L500,410 Z', OL, None, 0, 'fill-opacity="0.12"'))
+part_prop('slide_shade', shadow(572, 410, 78, 11, 0.14))
 S.part('cat1', 'cat', sit(sv, 572, 402, 40, 'calico', 'open', 'w', side=1), no=1)
 
 
@@ -189,8 +195,8 @@ S.part('anim_shake', 'animcat', frames(shaker(1), shaker(2), shaker(3)), cls='Ca
 
 # ---------------------------------------------------------------- lamp post
 
-part_prop('lamp', R(166, 372, 8, 190, 3, sv.lin('#7a8a9a', '#5a6a7a'), 2.5), ellipse(170, 562, 16, 5, '#5a6a7a'),
-          path('M154,372 L186,372 L180,348 L160,348 Z', sv.lin('#fff6c8', '#ffe08a')), R(156, 340, 28, 9, 4, '#5a6a7a', 2.5))
+part_prop('lamp', R(178, 372, 8, 190, 3, sv.lin('#7a8a9a', '#5a6a7a'), 2.5), ellipse(182, 562, 16, 5, '#5a6a7a'),
+          path('M166,372 L198,372 L192,348 L172,348 Z', sv.lin('#fff6c8', '#ffe08a')), R(168, 340, 28, 9, 4, '#5a6a7a', 2.5))
 
 # ---------------------------------------------------------------- swings with the bushes behind them
 
