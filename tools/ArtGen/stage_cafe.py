@@ -396,11 +396,11 @@ S.part('deco_lovey', 'decocat', frames(lovey(1), lovey(2)), cls='BgCafeLoveyDove
 
 def yarn(k):
     # batting a ball of yarn about on the floor; four quick frames
-    bx = (430, 424, 418, 424)[k - 1]
-    by = (724, 720, 724, 728)[k - 1]
+    bx = (444, 439, 435, 440)[k - 1]
+    by = (724, 719, 724, 728)[k - 1]
     out = [lying(sv, 482, 730, 44, 'black', 'open', 'w', tail_up=0.25 * (k % 2))]
-    paw_x, paw_y = ((440, 712), (446, 722), (436, 726), (444, 716))[k - 1]
-    out.append(cats.limb(462, 724, paw_x, paw_y, 'black', 6) + ellipse(paw_x, paw_y, 4.5, 4, '#4a4242'))
+    paw_x, paw_y = ((452, 714), (450, 722), (446, 727), (453, 718))[k - 1]
+    out.append(cats.limb(462, 726, paw_x, paw_y, 'black', 6) + ellipse(paw_x, paw_y, 4.5, 4, '#4a4242'))
     out.append(circle(bx, by, 9, '#ffa3c0', OL, 2.5))
     out.append(g([path(f'M{bx - 7},{by - 3} C{bx - 2},{by - 8} {bx + 4},{by - 6} {bx + 7},{by - 2}', 'none', '#e0708f', 1.8),
                   path(f'M{bx - 6},{by + 4} C{bx},{by} {bx + 3},{by + 6} {bx + 6},{by + 5}', 'none', '#e0708f', 1.8)],
@@ -420,12 +420,11 @@ def bath(k):
     return out
 
 
-part_prop('cup_back', ellipse(500, 770, 46, 12, '#a0683e'))
+part_prop('cup_back', ellipse(500, 808, 60, 10, '#fff6e4'), ellipse(500, 770, 46, 12, '#a0683e'))
 S.part('deco_bath', 'decocat', frames(bath(1), bath(2)), cls='BgCafeBathCatsAnim', set_no=4, no=4, pivot=(500, 760))
 part_prop('cup_front', path('M454,770 C456,820 544,820 546,770 C530,782 470,782 454,770 Z', sv.lin('#ffffff', '#f6e2c0')),
           path('M545,778 C572,776 572,806 538,804', 'none', OL, 9) + path('M545,778 C572,776 572,806 538,804', 'none', '#fffaf2', 4),
-          path('M470,790 C490,798 510,798 530,790', 'none', CORAL, 4),
-          ellipse(500, 822, 60, 8, '#fff6e4'))
+          path('M470,790 C490,798 510,798 530,790', 'none', CORAL, 4))
 
 part_prop('bag_back', path('M560,746 L624,740 L626,752 L562,756 Z', '#c49a66'))
 
