@@ -1,8 +1,8 @@
 """The cat café stage picture (content/stages/CAFE.svg): a sunny café room full of cats."""
-import random
+import math, random
 from stagekit_a import *
 
-random.seed(1301)
+random.seed(1301)  # nothing here is random yet; a fixed seed keeps any later scatter the same run to run
 S = Stage('CAFE')
 sv = S.svg
 
@@ -61,7 +61,6 @@ def background():
     b.append(circle(506, 96, 22, '#fffaf2', OL, 2))
     b.append(line(506, 96, 506, 80, OL, 3) + line(506, 96, 518, 102, OL, 3) + circle(506, 96, 3, OL, None))
     for a in range(0, 360, 90):
-        import math
         x, y = 506 + 18 * math.cos(math.radians(a)), 96 + 18 * math.sin(math.radians(a))
         b.append(circle(x, y, 2, OL, None))
     # small framed paw picture
@@ -117,7 +116,7 @@ def part_prop(pid, *body):
 # ---------------------------------------------------------------- window sill: sleepy cat, cat 5 behind the plant
 
 def sill_cat(stage):
-    k = dict(sw=SW)
+    # asleep, then awake, then a yawn
     if stage == 1:
         return cats.loaf(sv, 82, 310, 66, 'orange', 'closed', 'w')
     if stage == 2:

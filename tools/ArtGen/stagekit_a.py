@@ -356,10 +356,6 @@ def mirror(cx, inner):
     return g(inner, f'translate({fmt(2*cx)} 0) scale(-1 1)')
 
 
-def heart_s(cx, cy, s, fill=PINK2):
-    return heart(cx, cy, s, fill, OL, 2)
-
-
 def bitten_round(cx, cy, r, bites, n=64, bumps=9, bump=0.06):
     """Outline points of a round snack with a scalloped edge and bites taken out: bites = [(angle deg, radius)],
     each bite a circle centred on the rim, so the silhouette reads as a biscuit, not a plain disc."""
@@ -382,3 +378,16 @@ def bitten_round(cx, cy, r, bites, n=64, bumps=9, bump=0.06):
         pts.append((cx + t * d[0], cy + t * d[1]))
     return pts
 
+
+if __name__ == '__main__':
+    # python3 stagekit_a.py content/stages/CAFE.svg: the rule check, then each target cat's and item's size at
+    # zoom 1 and how much of it is left to see in the picture
+    import sys
+    for name in sys.argv[1:]:
+        text = open(name, encoding='utf-8').read()
+        faults = check(text)
+        print(name, 'breaks the rules:' if faults else 'keeps the rules', *faults, sep='\n  ')
+        ids = [f'cat{n}' for n in range(1, 7)] + [f'item{n}' for n in range(1, 4)]
+        for pid, (w, h, drawn, seen) in measure(text, ids).items():
+            size = '' if pid.startswith('item') or 25 <= max(w, h) <= 60 else '  <- a target cat is 25 to 60 units across'
+            print(f'  {pid}: {w} x {h} units, {min(100, 100 * seen // max(drawn, 1))} % in sight{size}')
