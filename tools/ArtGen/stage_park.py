@@ -131,6 +131,7 @@ part_prop('slide_tower',
 # under the slide: shade and cat 1 behind a support
 part_prop('slide_shade', shadow(572, 410, 78, 11, 0.14))
 S.part('cat1', 'cat', sit(sv, 572, 402, 40, 'calico', 'open', 'w', side=1), no=1)
+part_prop('slide_tuft', leaf_blob(590, 404, 15, LEAF_B, 2.5), leaf_blob(566, 410, 11, LEAF_C, 2.5))
 
 
 def slide_cats():
@@ -152,7 +153,8 @@ part_prop('slide_bed',
 # ---------------------------------------------------------------- fountain in the middle
 
 part_prop('fountain_back', ellipse(330, 470, 116, 34, sv.lin(STONE, STONE2)), ellipse(330, 468, 100, 25, sv.lin(WATER, WATER2)))
-S.part('cat3', 'cat', lying(sv, 392, 446, 37, 'grey', 'closed', 'w'), no=3)
+# cat 3 faces away from the column, its tail behind it
+S.part('cat3', 'cat', mirror(364, lying(sv, 364, 445, 37, 'grey', 'closed', 'w')), no=3)
 part_prop('fountain_column', R(318, 404, 24, 66, 6, sv.lin(STONE, STONE2)),
           path('M288,402 C292,420 368,420 372,402 Z', sv.lin(STONE, STONE2)), ellipse(330, 402, 42, 9, sv.lin(WATER, WATER2)))
 
