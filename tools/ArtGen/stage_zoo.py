@@ -18,8 +18,9 @@ WOOD = '#c98f5e'; WOOD2 = '#a86e42'
 
 # ---- animals ---------------------------------------------------------------------------------------------
 
-def giraffe(x, by, bend=0.0, ear=0.0):
-    """A giraffe standing on y = by, body centre x; bend turns the neck down towards the leaves (degrees)."""
+def giraffe(x, by, bend=0.0, ear=0.0, munch=False):
+    """A giraffe standing on y = by, body centre x; bend leans the neck forward (degrees), munch closes the eyes
+    and shows the tongue."""
     out = []
     legc = V.lin(GIR, '#e9b456')
     # far legs, a shade darker
@@ -41,7 +42,10 @@ def giraffe(x, by, bend=0.0, ear=0.0):
                 f'{x+96},{by-232} C{x+86},{by-230} {x+70},{by-236} {x+62},{by-248} Z', V.lin(GIR, '#f0b650')),
            ellipse(x + 101, by - 244, 12, 10, GIR_LIGHT),
            circle(x + 99, by - 247, 1.8, OL, None), circle(x + 106, by - 246, 1.8, OL, None),
-           ellipse(x + 80, by - 262, 3.6, 4.4, '#3b2a22', None), circle(x + 81, by - 264, 1.3, '#ffffff', None),
+           (path(f'M{x+76},{by-262} Q{x+80},{by-258} {x+84},{by-262}', 'none', '#2a201c', 2.2) if munch else
+            ellipse(x + 80, by - 262, 3.6, 4.4, '#3b2a22', None) + circle(x + 81, by - 264, 1.3, '#ffffff', None)),
+           (path(f'M{x+104},{by-236} Q{x+112},{by-230} {x+108},{by-224} Q{x+100},{by-228} {x+100},{by-236} Z', '#f58a98', OL, 2)
+            if munch else ''),
            ellipse(x + 88, by - 250, 5, 3, '#ff8f8f', None, extra='fill-opacity="0.5"'),
            circle(x + 70, by - 274, 3.5, GIR_SPOT, None)])
     ], f'rotate({bend} {x+46} {by-110})')
@@ -189,13 +193,13 @@ S.prop('yard_hay', [path('M170,404 C172,386 206,380 222,388 C236,382 252,392 250
                     path('M182,396 l6,-8 M200,394 l4,-10 M226,396 l6,-8', 'none', '#b8902e', 2)])
 # cat 1 sits between the giraffe's legs, orange among the orange legs
 S.part('cat1', 'cat', mini(cats.sitting, V, 124, 404, 40, 'orange', 'open', 'w', tail_side=-1), no=1)
-S.part('giraffe', 'deco', frames(giraffe(118, 404, 0, 0), giraffe(118, 404, -14, -18)), cls='BgZooGiraffeAnim', set_no=1,
+S.part('giraffe', 'deco', frames(giraffe(118, 404, 0, 0), giraffe(118, 404, 9, -20, True)), cls='BgZooGiraffeAnim', set_no=1,
        pivot=(118, 404))
 S.prop('yard_tufts', [grass_tuft(96, 410, 1.2), grass_tuft(150, 408, 1.0), grass_tuft(20, 412, 1.1), grass_tuft(226, 412, 0.9)])
 
 # ---- back row: the snack kiosk ------------------------------------------------------------------------------
 
-S.part('cat5', 'cat', mini(lying, V, 402, 198, 52, 'white', 'happy', 'w', face_left=False), no=5)
+S.part('cat5', 'cat', mini(lying, V, 404, 198, 44, 'white', 'happy', 'w', face_left=False), no=5)
 kiosk = [rect(266, 236, 178, 132, 8, V.lin('#fff1d8', '#f2d9b0')),
          rect(286, 268, 138, 56, 6, '#7a4a2a'), rect(292, 274, 126, 44, 4, V.lin('#ffd9a0', '#f6c27a'), None),
          rect(278, 318, 154, 18, 5, V.lin('#e8b37a', WOOD2)),
