@@ -189,16 +189,22 @@ S.part('bg', 'background', bg)
 
 # ---- the house on the left: balcony laundry, block wall ---------------------------------------------------------------
 
+S.prop('wires', [path('M0,52 Q160,70 294,48 Q460,70 640,46', 'none', OL, 3),
+                 path('M0,80 Q160,98 294,76 Q460,98 640,74', 'none', OL, 2.5)])
 S.prop('house', [rect(-4, 140, 258, 470, 0, V.lin(*PLASTER)),
                  rect(10, 170, 230, 110, 4, '#8a6a58'), rect(16, 176, 106, 104, 2, V.lin('#f2e6d0', '#dcc8a8'), None),
                  rect(128, 176, 106, 104, 2, V.lin('#f2e6d0', '#dcc8a8'), None), line(125, 170, 125, 280, OL, 3),
                  rect(20, 360, 90, 100, 4, '#8a6a58'), rect(26, 366, 78, 88, 2, V.lin('#ffe9a8', '#ffd27a'), None),
                  line(65, 366, 65, 454, OL, 3), tiled_roof(-4, 254, 100, 44)])
-S.part('cat_roof', 'animcat', frames(g(cats.head(V, 0, 0, 26, 'grey', 'open', 'w', sw=6), 'translate(206 96) scale(0.5) rotate(-12 0 20)'),
-                                     g(cats.head(V, 0, 0, 26, 'grey', 'open', 'w', sw=6), 'translate(206 96) scale(0.5)'),
-                                     g(cats.head(V, 0, 0, 26, 'grey', 'happy', 'w', sw=6), 'translate(206 96) scale(0.5) rotate(12 0 20)')),
-       cls='CatAnim31', pivot=(206, 106))
-S.prop('roof_front', [rect(150, 100, 80, 12, 4, V.lin(*TILE))])
+S.part('cat_roof', 'animcat', frames(g(cats.head(V, 0, 0, 26, 'grey', 'open', 'w', sw=6), 'translate(206 87) scale(0.5) rotate(-12 0 20)'),
+                                     g(cats.head(V, 0, 0, 26, 'grey', 'open', 'w', sw=6), 'translate(206 87) scale(0.5)'),
+                                     g(cats.head(V, 0, 0, 26, 'grey', 'happy', 'w', sw=6), 'translate(206 87) scale(0.5) rotate(12 0 20)')),
+       cls='CatAnim31', pivot=(206, 97))
+S.prop('roof_ridge', [rect(4, 96, 242, 12, 5, V.lin('#8a7080', '#6a5262'))])
+S.prop('birds', [g([ellipse(x, y, 9, 7, '#c9a27c'), circle(x + 6 * d, y - 6, 5.5, '#c9a27c'), ellipse(x - 2 * d, y + 1, 5, 3.5, '#fff6e4', None),
+                    path(f'M{x+11*d},{y-7} l{4*d},1.5 l{-4*d},1.5 Z', '#ffb347', OL, 1.5), circle(x + 7 * d, y - 7, 1.2, OL, None),
+                    path(f'M{x-8*d},{y+2} l{-7*d},3', 'none', OL, 3)])
+                  for x, y, d in ((70, 58, 1), (150, 64, -1), (430, 55, 1))])
 S.prop('laundry_pole', [rect(6, 196, 236, 8, 4, V.lin(*METAL)), rect(0, 186, 10, 30, 3, '#8e9ca8'), rect(238, 186, 10, 30, 3, '#8e9ca8')])
 # cat 2: a white cat on the balcony, behind the white sheet
 S.part('cat2', 'cat', mini(cats.sitting, V, 160, 300, 42, 'white', 'open', 'w', tail_side=1), no=2)
@@ -217,8 +223,10 @@ S.prop('wall_pot', [pot_plant(120, 478, 1.1, '#d9805a', '#7cc37a', '#ffb3b8'), p
 
 # ---- the utility pole ----------------------------------------------------------------------------------------------
 
-S.prop('pole', [path('M0,52 Q160,70 294,48 Q460,70 640,46', 'none', OL, 3), path('M0,80 Q160,98 294,76 Q460,98 640,74', 'none', OL, 2.5),
-                rect(282, 20, 24, 626, 6, V.lin('#d0c8bc', '#a8a096')),
+S.prop('wall_corner', [rect(252, 530, 10, 72, 3, '#c9a46c'), path('M246,604 L268,604 L262,572 L252,572 Z', '#e8cc9a'),
+                       line(257, 534, 257, 572, '#a8864e', 2), rect(226, 574, 26, 30, 5, V.lin('#8fd0f0', '#5fb0e0')),
+                       rect(222, 570, 34, 7, 3, '#5fb0e0')])
+S.prop('pole', [rect(282, 20, 24, 626, 6, V.lin('#d0c8bc', '#a8a096')),
                 rect(262, 42, 64, 10, 4, '#8e8478'), rect(262, 70, 64, 10, 4, '#8e8478'),
                 rect(306, 110, 34, 46, 6, V.lin('#b8c4cc', '#8e9ca8')),
                 g([rect(288, 190 + i * 24, 12, 5, 2, '#8e8478', OL, 2) for i in range(4)]),
@@ -234,6 +242,10 @@ S.prop('shop', [rect(326, 170, 318, 440, 0, V.lin(*PLASTER2)),
                 line(471, 408, 471, 604, '#3a2a30', 3),
                 rect(392, 596, 158, 14, 4, V.lin('#c9c4ba', '#aaa59c')),
                 tiled_roof(326, 644, 136, 40)])
+# the pole's street light reaches over the eatery, already lit at dusk
+S.prop('street_light', [path('M306,236 L338,226', 'none', OL, 5), path('M306,236 L338,226', 'none', '#a8a096', 2.5),
+                       ellipse(346, 230, 32, 18, '#ffe08a', None, extra='fill-opacity="0.35"'),
+                       path('M330,222 L356,222 L352,232 L334,232 Z', '#8e8478'), ellipse(343, 234, 8, 4, '#fff3a0', OL, 2)])
 S.part('window', 'deco', frames(window_lit(400, 214, 120, 88, False), window_lit(400, 214, 120, 88, True)),
        cls='BgAlleyWindowAnim', set_no=1, pivot=(460, 258))
 S.prop('window_sill', [rect(380, 310, 210, 12, 5, V.lin('#d9a673', WOOD2))])
@@ -277,6 +289,9 @@ S.prop('basket_back', [basket(206, 578, False)])
 # cat 5: ears and eyes over the rim of the bicycle basket
 S.part('cat5', 'cat', mini(cats.peek, V, 206, 579, 15, 'cream', 'open', 'w', paws=False), no=5)
 S.prop('basket', [basket(206, 582)])
+S.prop('menu_board', [g([path('M552,604 L566,536 L598,536 L612,604', 'none', OL, 5), path('M552,604 L566,536 L598,536 L612,604', 'none', '#a0683e', 2.5),
+                      rect(560, 544, 44, 40, 4, '#4a5a4e'), circle(572, 556, 5, '#fff6e4', None), rect(580, 553, 18, 4, 2, '#fff6e4', None),
+                      circle(572, 572, 5, '#ffcc4d', None), rect(580, 569, 18, 4, 2, '#fff6e4', None)], 'translate(-68 76)')])
 S.prop('crates', [rect(520, 700, 100, 60, 6, V.lin('#ffcc4d', '#f0a020')), g([rect(530 + i * 30, 712, 20, 36, 4, '#e8a020', OL, 2)
                                                                             for i in range(3)]),
                   rect(530, 760, 100, 60, 6, V.lin('#8fd0f0', '#5fb0e0')), g([rect(540 + i * 30, 772, 20, 36, 4, '#5fb0e0', OL, 2)
@@ -296,5 +311,5 @@ S.prop('puddle', [ellipse(150, 800, 50, 12, '#d8e8f0', OL, 2.5, 'fill-opacity="0
 S.prop('cone', [path('M380,832 L392,782 L404,832 Z', V.lin('#ff8a65', '#f0674a')), rect(372, 828, 40, 10, 4, '#f0674a'),
                 rect(385, 800, 14, 7, 2, '#fff6e4', None)])
 
-S.thumb(300, 560, 300)
+S.thumb(300, 590, 300)
 S.save()

@@ -250,22 +250,33 @@ S.prop('pool', [path('M-4,444 L300,436 C316,470 318,520 300,560 L-4,560 Z', V.li
                 water_ripple(60, 560, 20), water_ripple(240, 620, 18), water_ripple(130, 632, 14),
                 path('M120,560 C130,532 176,526 196,548 C208,560 204,574 190,578 L128,578 C116,576 114,568 120,560 Z',
                      V.lin('#ffffff', '#dfe8ee')),
-                path('M-4,500 L304,494', 'none', '#b8c8d2', 5)])
+                path('M134,560 C146,544 168,540 184,552', 'none', '#c8d6e0', 4),
+                path('M-4,500 L304,494', 'none', '#b8c8d2', 5),
+                # a penguin out for a swim
+                ellipse(76, 604, 14, 7, PENG2), circle(86, 594, 8, '#4d5566'), circle(89, 592, 3.5, '#fffaf2', None),
+                circle(90, 592, 1.4, '#2a201c', None), path('M93,595 L100,597 L93,599 Z', BEAK, OL, 1.5),
+                water_ripple(76, 612, 16)])
+S.prop('pool_rail', [rect(-4, 424, 308, 8, 4, V.lin('#8fd0f0', '#5fb0e0')), g([rect(10 + i * 58, 412, 8, 26, 4, '#5fb0e0')
+                                                                             for i in range(6)])])
 S.part('item2', 'item', [path('M196,604 C206,592 228,592 238,604 C228,616 206,616 196,604 Z', V.lin('#cfe4f0', '#8fb0c8')),
                          path('M238,604 L252,594 L250,614 Z', '#8fb0c8'), circle(205, 602, 2, OL, None),
                          path('M214,598 Q218,604 214,610', 'none', OL, 2)], no=2)
-S.part('penguin_walk', 'deco', frames(penguin(282, 478, 1.0, 0, 1), penguin(282, 478, 1.0, 0, 2)), cls='BgZooPenguinWalkAnim',
-       set_no=4, pivot=(282, 478))
+S.part('penguin_walk', 'deco', frames(penguin(280, 466, 1.0, 0, 1), penguin(280, 466, 1.0, 0, 2)), cls='BgZooPenguinWalkAnim',
+       set_no=4, pivot=(280, 466))
 row = [penguin(34, 490, 0.95, -3), penguin(66, 488, 1.05, 2), penguin(146, 490, 0.9, -2), penguin(214, 488, 1.0, 3)]
 S.prop('penguins', row)
 # cat 2 stands in the line, a black coat among black backs
 S.part('cat2', 'cat', mini(cats.sitting, V, 104, 490, 44, 'black', 'open', 'w', tail_side=1), no=2)
 S.part('penguin_rock', 'deco', penguin(180, 492, 1.0), cls='BgZooPenguinAnim', pivot=(180, 492))
-S.prop('pool_rail', [rect(-4, 424, 308, 8, 4, V.lin('#8fd0f0', '#5fb0e0')), g([rect(10 + i * 58, 412, 8, 26, 4, '#5fb0e0')
-                                                                             for i in range(6)])])
+
 
 # ---- middle row: the capybara hot tub -----------------------------------------------------------------------
 
+S.prop('flower_bed', [ellipse(404, 452, 44, 16, V.lin('#c98f5e', '#a86e42')), ellipse(404, 448, 38, 11, '#8a5a34', None)] +
+       [g([line(x, 448, x, 430, '#4f9e55', 3), ellipse(x, 426, 6, 8, c, OL, 2)])
+        for x, c in ((378, '#ff8a65'), (392, '#ffe08a'), (406, '#ffb3b8'), (420, '#ff8a65'), (432, '#fff6e4'))])
+S.prop('path_bin', [rect(306, 384, 26, 34, 6, V.lin('#9fdb8f', '#7cc37a')), rect(302, 378, 34, 9, 4, '#4f9e55'),
+                    rounded_star(319, 401, 6, 3, '#fff6e4', 5, None)])
 S.prop('tub_back', [ellipse(488, 540, 142, 64, V.lin('#d9a673', WOOD2)), ellipse(488, 540, 126, 52, V.lin('#ffe2c4', '#ffc8a0')),
                     steam(420, 486, 1.1), steam(540, 480, 1.0), steam(600, 500, 0.8)])
 S.part('cat3', 'cat', mini(cats.peek, V, 474, 548, 16, 'cream', 'happy', 'w', paws=False), no=3)
@@ -314,13 +325,20 @@ S.part('cat_bench', 'animcat', frames(mini(cats.loaf, V, 572, 668, 60, 'orange',
                                       mini(cats.loaf, V, 572, 668, 60, 'orange', 'open', 'w'),
                                       mini(cats.loaf, V, 572, 668, 60, 'orange', 'happy', 'open', tail_up=1)),
        cls='CatAnim28', pivot=(572, 668))
+S.prop('balloons', [path('M338,540 C330,510 318,496 304,480 M338,540 C340,506 344,490 340,470 M338,540 C350,512 362,500 372,486',
+                         'none', OL, 1.5),
+                    ellipse(304, 468, 12, 15, V.lin('#ffa383', '#f0674a')), ellipse(340, 456, 12, 15, V.lin('#b0e2fa', '#5fb0e0')),
+                    ellipse(372, 474, 12, 15, V.lin('#ffe08a', '#f0a020')),
+                    ellipse(300, 462, 3, 5, '#ffffff', None, extra='fill-opacity="0.6"'),
+                    ellipse(336, 450, 3, 5, '#ffffff', None, extra='fill-opacity="0.6"')])
 S.prop('lamp', [rect(334, 560, 8, 160, 4, '#7a4a2a'), circle(338, 552, 14, '#ffe08a'), rect(326, 534, 24, 8, 4, '#7a4a2a'),
                 rect(324, 712, 28, 10, 4, '#7a4a2a')])
 S.part('other2', 'other', mini(cats.sitting, V, 318, 662, 40, 'white', 'happy', 'w', tail_side=-1), no=2)
-S.part('item3', 'item', [path('M398,836 C396,812 414,800 430,800 C446,800 464,812 462,836 Z', V.lin('#c98f5e', '#a86e42')),
+S.part('item3', 'item', [g([path('M398,836 C396,812 414,800 430,800 C446,800 464,812 462,836 Z', V.lin('#c98f5e', '#a86e42')),
                          circle(406, 806, 8, '#c98f5e'), circle(454, 806, 8, '#c98f5e'),
                          circle(406, 806, 3.5, '#ffb3b8', None), circle(454, 806, 3.5, '#ffb3b8', None),
-                         path('M392,836 L476,836 C480,842 474,848 466,848 L394,848 C386,848 386,840 392,836 Z', '#ff8a65')], no=3)
+                         path('M392,836 L476,836 C480,842 474,848 466,848 L394,848 C386,848 386,840 392,836 Z', '#ff8a65')],
+                           'translate(430 826) scale(0.78) translate(-430 -826)')], no=3)
 S.prop('front_fence', [g([rect(352 + i * 56, 770, 10, 90, 4, V.lin('#d9a673', WOOD2)) for i in range(6)]),
                        rect(336, 780, 320, 12, 5, V.lin('#d9a673', WOOD)), rect(336, 812, 320, 12, 5, V.lin('#d9a673', WOOD))])
 S.part('cat_butterfly', 'animcat', frames(mini(cats.sitting, V, 606, 762, 40, 'grey', 'big', 'o', -1, True),
@@ -333,5 +351,5 @@ S.prop('front_bushes', [bush(V, 40, 862, 1.0, flowers=('#ffb3b8', '#fff6e4', '#f
                         bush(V, 300, 866, 0.8, flowers=('#ffa383', '#fff6e4')),
                         bush(V, 610, 866, 0.9, '#b2dd8a', '#86bf64', ('#ffe08a', '#ffb3b8'))])
 
-S.thumb(250, 170, 250)
+S.thumb(330, 430, 310)
 S.save()
