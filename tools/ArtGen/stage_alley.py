@@ -217,7 +217,7 @@ S.prop('balcony', [rect(-4, 298, 258, 10, 4, V.lin('#d9d4ca', '#b8b3a8')), rect(
                    g([rect(4 + i * 20, 306, 6, 44, 3, V.lin('#cfd8de', '#8e9ca8'), OL, 2) for i in range(13)]),
                    rect(-4, 346, 258, 10, 4, V.lin('#d9d4ca', '#b8b3a8'))])
 # cat 4: a grey cat stretched out on the grey block wall, half behind a pot
-S.part('cat4', 'cat', mini(lying, V, 150, 482, 46, 'grey', 'open', 'w', face_left=False), no=4)
+S.part('cat4', 'cat', mini(lying, V, 152, 477, 46, 'grey', 'open', 'w', face_left=False), no=4)
 S.prop('block_wall', [blocks(-4, 484, 262, 604)])
 S.prop('wall_pot', [pot_plant(120, 478, 1.1, '#d9805a', '#7cc37a', '#ffb3b8'), pot_plant(30, 478, 0.9, '#c9a46c', '#8cc878')])
 
@@ -275,8 +275,10 @@ S.part('other1', 'other', mini(cats.sitting, V, 620, 150, 34, 'cream', 'happy', 
 
 # ---- the street ------------------------------------------------------------------------------------------------------
 
-S.part('item1', 'item', [rect(312, 626, 18, 24, 4, V.lin('#ff8a65', '#f0674a')), rect(312, 622, 18, 5, 2, '#cfd8de', OL, 2),
-                         rect(312, 634, 18, 8, 0, '#fff6e4', None), rect(312, 626, 18, 24, 4, 'none')], no=1)
+S.part('item1', 'item', [path('M321,621 C318,615 326,613 328,618', 'none', OL, 4.5), path('M321,621 C318,615 326,613 328,618', 'none', '#cfd8de', 2),
+                         path('M313,626 L315,622 L329,622 L331,626 L331,646 L329,650 L315,650 L313,646 Z', V.lin('#ff8a65', '#f0674a')),
+                         rect(313, 632, 18, 8, 0, '#fff6e4', None), ellipse(322, 622, 7, 2.5, '#cfd8de', OL, 2),
+                         path('M313,626 L315,622 L329,622 L331,626 L331,646 L329,650 L315,650 L313,646 Z', 'none')], no=1)
 S.prop('bin_shadow', [shadow(370, 742, 40, 8), shadow(448, 744, 40, 8)])
 # cat 1 looks out through the gap under a lifted lid
 S.prop('bin_inside', [ellipse(372, 664, 28, 6, '#4a3a3a', None)])
