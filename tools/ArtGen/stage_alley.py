@@ -212,12 +212,11 @@ S.part('laundry', 'deco', frames(laundry(0), laundry(-7)), cls='BgAlleyLaundryAn
 S.part('item2', 'item', [path('M222,200 L234,200 L234,224 Q236,232 246,234 Q250,242 240,244 L228,244 Q220,240 222,230 Z',
                               V.lin('#ffe08a', '#ffcc4d')),
                          line(222, 212, 234, 212, '#f0674a', 3), rect(225, 194, 5, 10, 2, '#8fd0f0', OL, 2)], no=2)
-S.prop('balcony', [rect(-4, 298, 258, 10, 4, V.lin('#d9d4ca', '#b8b3a8')), rect(-4, 300, 258, 40, 0, '#ffffff', None, 0,
-                                                                                    'fill-opacity="0"'),
+S.prop('balcony', [rect(-4, 298, 258, 10, 4, V.lin('#d9d4ca', '#b8b3a8')),
                    g([rect(4 + i * 20, 306, 6, 44, 3, V.lin('#cfd8de', '#8e9ca8'), OL, 2) for i in range(13)]),
                    rect(-4, 346, 258, 10, 4, V.lin('#d9d4ca', '#b8b3a8'))])
 # cat 4: a grey cat stretched out on the grey block wall, half behind a pot
-S.part('cat4', 'cat', mini(lying, V, 152, 477, 46, 'grey', 'open', 'w', face_left=False), no=4)
+S.part('cat4', 'cat', mini(lying, V, 152, 477, 39, 'grey', 'open', 'w', face_left=False), no=4)
 S.prop('block_wall', [blocks(-4, 484, 262, 604)])
 S.prop('wall_pot', [pot_plant(120, 478, 1.1, '#d9805a', '#7cc37a', '#ffb3b8'), pot_plant(30, 478, 0.9, '#c9a46c', '#8cc878')])
 
@@ -309,6 +308,13 @@ S.part('cat_step', 'animcat', frames(mini(cats.loaf, V, 250, 820, 60, 'calico', 
                                      mini(cats.sitting, V, 250, 820, 56, 'calico', 'closed', 'open')),
        cls='CatAnim22', pivot=(250, 820))
 S.part('other2', 'other', mini(cats.sitting, V, 470, 790, 40, 'white', 'open', 'w', tail_side=-1), no=2)
+S.prop('cardboard', [shadow(232, 748, 34, 6), rect(200, 704, 64, 44, 3, V.lin('#e8c08a', '#c9985e')),
+                     path('M200,704 L186,690 L214,684 L226,704 Z', '#f0cc98'), path('M264,704 L278,688 L250,684 L240,704 Z', '#d9ae76'),
+                     line(200, 718, 264, 718, '#b88a54', 2.5), rect(220, 726, 24, 12, 2, '#fff6e4', OL, 2)])
+S.prop('watering_can', [path('M60,756 L100,756 L96,790 L64,790 Z', V.lin('#9fdb8f', '#7cc37a')), path('M100,764 L124,744', 'none', OL, 7),
+                        path('M100,764 L124,744', 'none', '#7cc37a', 3), ellipse(126, 742, 6, 3, '#7cc37a', OL, 2,
+                                                                            'transform="rotate(-40 126 742)"'),
+                        path('M66,756 C66,738 94,738 94,756', 'none', OL, 4)])
 S.prop('puddle', [ellipse(150, 800, 50, 12, '#d8e8f0', OL, 2.5, 'fill-opacity="0.85"'), line(126, 800, 150, 800, '#ffffff', 3)])
 S.prop('cone', [path('M380,832 L392,782 L404,832 Z', V.lin('#ff8a65', '#f0674a')), rect(372, 828, 40, 10, 4, '#f0674a'),
                 rect(385, 800, 14, 7, 2, '#fff6e4', None)])

@@ -199,7 +199,7 @@ S.prop('yard_tufts', [grass_tuft(96, 410, 1.2), grass_tuft(150, 408, 1.0), grass
 
 # ---- back row: the snack kiosk ------------------------------------------------------------------------------
 
-S.part('cat5', 'cat', mini(lying, V, 404, 198, 44, 'white', 'happy', 'w', face_left=False), no=5)
+S.part('cat5', 'cat', mini(lying, V, 404, 194, 39, 'white', 'happy', 'w', face_left=False), no=5)
 kiosk = [rect(266, 236, 178, 132, 8, V.lin('#fff1d8', '#f2d9b0')),
          rect(286, 268, 138, 56, 6, '#7a4a2a'), rect(292, 274, 126, 44, 4, V.lin('#ffd9a0', '#f6c27a'), None),
          rect(278, 318, 154, 18, 5, V.lin('#e8b37a', WOOD2)),

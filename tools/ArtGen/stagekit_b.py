@@ -166,7 +166,7 @@ def lying(svg, cx, by, s, coat='grey', eye='closed', mouth='w', face_left=True, 
     c = cats.COATS[coat]
     d = -1 if face_left else 1
     out = []
-    bh = 0.26 * s
+    bh = 0.34 * s
     tx = cx - d * 0.45 * s
     out.append(cats.tail(f'M{fmt(tx)},{fmt(by-0.1*s)} C{fmt(tx-d*0.25*s)},{fmt(by-0.08*s)} {fmt(tx-d*0.32*s)},'
                          f'{fmt(by-0.1*s-tail_up*0.25*s)} {fmt(tx-d*0.3*s)},{fmt(by-0.2*s-tail_up*0.3*s)}', coat, 0.08 * s, sw))
