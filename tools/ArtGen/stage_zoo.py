@@ -215,7 +215,7 @@ for i in range(8):
     aw.append(path(f'M{x0:.1f},200 L{x0+24.5:.1f},200 L{x0+24.5:.1f},236 Q{x0+12.25:.1f},250 {x0:.1f},236 Z', col, OL, 2.5))
 aw.append(rect(254, 192, 204, 12, 6, V.lin('#ffa383', '#f0674a')))
 S.prop('kiosk', kiosk + aw)
-S.part('other1', 'other', mini(cats.peek, V, 372, 296, 13, 'cream', 'happy', 'w'), no=1)
+S.part('other1', 'other', mini(peek_low, V, 372, 318, 14, 'cream', 'happy', 'w'), no=1)
 S.prop('kiosk_sign', [rect(436, 290, 10, 80, 4, WOOD2), circle(441, 276, 22, '#fff6e4'),
                       path('M431,270 L441,296 L451,270 Z', '#e8b37a', OL, 2.5),
                       path('M429,272 C427,256 455,256 453,272 Z', '#ffb3b8', OL, 2.5)])

@@ -241,3 +241,11 @@ def mini(fn, svg, x, y, size, *args, k=0.5, **kw):
     cat the face's fixed line widths would crowd the face, and the outline still comes out at SW."""
     body = fn(svg, 0, 0, size / k, *args, sw=SW / k, **kw)
     return g(body, f'translate({fmt(float(x))} {fmt(float(y))}) scale({fmt(float(k))})')
+
+
+def peek_low(svg, cx, ey, r, coat='orange', eye='open', mouth='w', sw=SW):
+    """A head over an edge at y = ey with both paws on the edge, set lower than in cats.peek so that the paws stay
+    under the mouth instead of covering the cheeks."""
+    return (cats.head(svg, cx, ey - 0.5 * r, r, coat, eye, mouth, sw) +
+            cats.paw_front(cx - 0.58 * r, ey + 0.06 * r, 0.25 * r, coat, sw) +
+            cats.paw_front(cx + 0.58 * r, ey + 0.06 * r, 0.25 * r, coat, sw))
