@@ -319,5 +319,5 @@ S.prop('puddle', [ellipse(150, 800, 50, 12, '#d8e8f0', OL, 2.5, 'fill-opacity="0
 S.prop('cone', [path('M380,832 L392,782 L404,832 Z', V.lin('#ff8a65', '#f0674a')), rect(372, 828, 40, 10, 4, '#f0674a'),
                 rect(385, 800, 14, 7, 2, '#fff6e4', None)])
 
-S.thumb(300, 590, 300)
+S.thumb(252, 602, 300)
 S.save()

@@ -1,5 +1,10 @@
 """Stage pictures for the zoo and the alley: the part and frame markup the content build cuts, a check of that
-markup, and the shapes the two pictures share (extra cat poses, plants, clouds)."""
+markup, and the shapes the two pictures share (extra cat poses, plants, clouds).
+
+    cd tools/ArtGen && python3 stage_zoo.py && python3 stage_alley.py
+
+writes content/stages/ZOO.svg and ALLEY.svg (fixed seeds, so a rerun gives the same files) and stops with the
+list of problems when a picture breaks the convention of content/stages/README.md."""
 import os, re, math
 from lib import *
 import cats
