@@ -187,6 +187,15 @@ S.prop('acacia', [rect(52, 150, 14, 140, 6, V.lin('#a0683e', '#7a4a2a')),
                   path('M58,206 L30,172 M60,190 L96,164', 'none', '#7a4a2a', 6),
                   leaf_cluster(V, 60, 150, 28, '#b2dd8a', '#86bf64', ((-1.4, 0.2, 0.8), (-0.4, -0.3, 1.0), (0.8, 0.0, 0.9),
                                                                        (1.7, 0.4, 0.7)))])
+# festive pennants strung from the acacia to the panda's tree, behind everything in the yard
+flags = [path('M92,132 Q300,196 536,128', 'none', OL, 2.5)]
+for i in range(1, 12):
+    t = i / 12
+    fx = (1 - t) ** 2 * 92 + 2 * (1 - t) * t * 300 + t * t * 536
+    fy = (1 - t) ** 2 * 132 + 2 * (1 - t) * t * 196 + t * t * 128
+    col = ('#ff8a65', '#ffe08a', '#8fd0f0', '#9fdb8f')[i % 4]
+    flags.append(path(f'M{fx-8:.1f},{fy:.1f} L{fx+8:.1f},{fy:.1f} L{fx:.1f},{fy+16:.1f} Z', col, OL, 2))
+S.prop('pennants', flags)
 S.prop('yard_fence', [g([rect(6 + i * 46, 318, 10, 86, 4, V.lin('#d9a673', WOOD2)) for i in range(6)]),
                       rect(-4, 332, 262, 12, 5, V.lin('#d9a673', WOOD)), rect(-4, 370, 262, 12, 5, V.lin('#d9a673', WOOD))])
 S.prop('yard_hay', [path('M170,404 C172,386 206,380 222,388 C236,382 252,392 250,404 Z', V.lin('#f2d27a', '#d9b050')),
