@@ -76,7 +76,7 @@ public sealed class BannerAndRectangleTests : AdsFixture
         Ads._start_jishaWall();
         Assert.True(Ads._is_disp_jishaWall);
 
-        ChangeTo("GameScene");
+        ChangeTo("OmakeScene");
 
         Assert.False(Ads.IsShownFooter || Ads.IsShownRectan);
         Assert.False(Ads._is_disp_jishaWall);

@@ -2,6 +2,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Timing;
 using Kurunoki.Engine.UI;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Framework.Masters;
 using Kurunoki.Game.Framework.Sound;
 using Kurunoki.Game.Scenes.Stage;
 using Kurunoki.Game.Stage.Pops;
@@ -87,11 +88,16 @@ public sealed class HintPopTests : PopsFixture
     [InlineData(0)]
     public void The_texts_come_from_the_stages_hint_rows_with_at_signs_as_line_breaks(int savedStage)
     {
+        LoadAtlas("resources_stagecat_sprite");
         var cats = Build(HintPop.POP_TYPE.CAT, savedStage);
         Assert.Equal("ソファのクッションに\nまぎれているよ", cats.Texts[3]!.Value);
         Assert.Equal(6, cats.Texts.Count(t => t is not null && t.Value.Length > 0));
-        // The stage-cat atlas is not loaded here: a missing picture leaves its slot empty.
-        Assert.All(cats.ItemImages.Skip(1), image => Assert.False(image!.Enabled));
+        // Each row shows the first stage's own cat, cut from its picture.
+        for (var n = 1; n < cats.ItemImages.Length; n++)
+        {
+            Assert.True(cats.ItemImages[n]!.Enabled);
+            Assert.Same(SpriteDataMaster.Instance.getStageCat("Cat_CAFE_" + n), cats.ItemImages[n]!.Sprite);
+        }
 
         var items = Build(HintPop.POP_TYPE.ITEM, savedStage);
         Assert.Equal("テーブルの下に\nねこじゃらし", items.Texts[2]!.Value);

@@ -76,6 +76,9 @@ public class PopsFixture : AdsFixture
         base.Dispose();
     }
 
+    /// <summary>Opens one of the game's atlases as start-up would.</summary>
+    protected static void LoadAtlas(string name) => Assert.True(MainEngine.StoreAtlas(name, Open(name).LoadAsset<SpriteAtlas>(name)));
+
     private static AssetBundle Open(string name)
     {
         var bundle = AssetBundle.LoadFromFile(Path.Combine(Application.StreamingAssetsPath, name));
