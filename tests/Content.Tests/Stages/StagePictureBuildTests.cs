@@ -60,6 +60,19 @@ public sealed class StagePictureBuildTests : IClassFixture<StagePictureBuildTest
     }
 
     [Fact]
+    public void AnItemLongerThanAnIconSlotIsDrawnSmallerToFitIt()
+    {
+        using var icons = BundleArchive.Open(built.Content.BundlePath(KnownBundles.StageItemIcons));
+        var wand = icons.Manifest.Sprites.Single(s => s.Name == "Item_CAFE_3");
+        var box = icons.Manifest.Sprites.Single(s => s.Name == "Item_CAFE_1");
+
+        // 128 + 3 units of outline drawn into 64: about half as tall too; a small item keeps its size.
+        Assert.InRange(wand.W / wand.Ppu, 62, 65);
+        Assert.InRange(wand.H / wand.Ppu, 8, 11);
+        Assert.InRange(box.W / box.Ppu, 26, 29);
+    }
+
+    [Fact]
     public void PartsArePlacedAtTheirPivotFromThePictureCentreWithYUp()
     {
         var parts = built.Parts;

@@ -11,6 +11,9 @@ public static class StageCutter
     /// <summary>Icons and hint pictures of the cats and items.</summary>
     public const double IconPixelsPerUnit = 2;
 
+    /// <summary>The largest side of a cat or item icon, in design units.</summary>
+    public const double IconMaxUnits = 64;
+
     // Units of margin around what a coarse rendering finds, for antialiased edges it shows too faintly.
     private const double ProbeMargin = 3;
 

@@ -137,7 +137,15 @@ public static class StagePictureBuilder
     private static PreparedSprite CutIcon(StageSource source, StagePart part, string name)
     {
         var ppu = StageCutter.IconPixelsPerUnit;
-        var cut = StageCutter.Cut(source, $"part \"{part.Id}\"", name, StageCutter.Render(source, StageViews.Part(source, part), ppu), ppu, null, "none", mayTile: false);
+        var view = StageViews.Part(source, part);
+        var raster = StageCutter.Render(source, view, ppu);
+        // The icon rows, the board's circles and the hint rows show these at their own size: a long item (a wand, a
+        // scarf) is drawn smaller so that it fits an icon slot, never larger.
+        if (raster.Image.OpaqueBounds() is { } drawn && Math.Max(drawn.W, drawn.H) / ppu > StageCutter.IconMaxUnits)
+        {
+            raster = StageCutter.Render(source, view, ppu * StageCutter.IconMaxUnits / (Math.Max(drawn.W, drawn.H) / ppu));
+        }
+        var cut = StageCutter.Cut(source, $"part \"{part.Id}\"", name, raster, ppu, null, "none", mayTile: false);
         return cut.Sprites[0];
     }
 
