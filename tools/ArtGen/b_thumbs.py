@@ -94,18 +94,6 @@ def alley(s, w, h):
     peek(s, 100, 70, 15, 'grey', 'open')
     s.add(R(86, 68, 34, 20, 3, '#d8b88a')); s.add(line(86, 74, 120, 74, OL, 2))
 
-def bath(s, w, h):
-    sky(s, w, h, '#d6ecff', '#f4faff')
-    s.add(R(-4, -4, 180, 50, 0, '#9fd0f0')); s.add(P('M0,46 L30,16 L56,40 L84,8 L116,42 L140,20 L176,46 Z', '#ffffff'))
-    s.add(P('M0,46 L30,16 L56,40 L84,8 L116,42 L140,20 L176,46', 'none', OL, 2))
-    s.add(R(-4, 46, 180, 60, 0, '#f0e6d8')); s.add(g([line(-4, 58 + i * 14, 176, 58 + i * 14, '#d8c8b4', 1.5) for i in range(4)]))
-    s.add(R(20, 64, 132, 40, 8, '#c98a5e')); s.add(R(26, 70, 120, 34, 6, '#8fcfe8'))
-    s.add(path('M40,60 Q46,52 40,44 M120,60 Q126,52 120,44', 'none', '#ffffff', 3, 'stroke-opacity="0.8"'))
-    peek(s, 86, 84, 17, 'cream', 'happy', 'open', False)
-    s.add(rect(27, 84, 118, 19, 5, '#8fcfe8', None)); s.add(path('M30,84 Q50,80 70,84 T110,84 T144,84', 'none', '#ffffff', 2))
-    s.add(E(86, 60, 12, 5, '#ffffff', 2))
-
-
 def forest(s, w, h):
     sky(s, w, h, '#bfe8c8', '#e8f7e0')
     for x, k in ((12, 1.3), (54, 1.0), (150, 1.4), (110, 0.9)):
@@ -383,7 +371,7 @@ def last(s, w, h):
     s.add(rounded_star(86, 16, 8, 4, '#fff3a0')); s.add(heart(56, 30, 5, '#ff8ab0')); s.add(heart(118, 28, 5, '#ff8ab0'))
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
-THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
+THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
