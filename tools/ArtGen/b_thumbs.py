@@ -94,16 +94,6 @@ def alley(s, w, h):
     peek(s, 100, 70, 15, 'grey', 'open')
     s.add(R(86, 68, 34, 20, 3, '#d8b88a')); s.add(line(86, 74, 120, 74, OL, 2))
 
-def forest(s, w, h):
-    sky(s, w, h, '#bfe8c8', '#e8f7e0')
-    for x, k in ((12, 1.3), (54, 1.0), (150, 1.4), (110, 0.9)):
-        tree(s, x, 80, k, '#6fb86a', '#8a5a34')
-    ground(s, w, h, 78, '#8cc878', '#74b464')
-    s.add(P('M92,40 L92,20 L104,18 L104,38', 'none', OL, 2.5)); s.add(E(88, 42, 5, 4, OL, 0)); s.add(E(100, 40, 5, 4, OL, 0))
-    s.add(E(40, 90, 16, 8, '#ffb47a')); s.add(E(40, 86, 14, 5, '#ffd0a8'))
-    peek(s, 76, 86, 16, 'orange', 'happy', 'open')
-    s.add(E(76, 96, 26, 10, '#a87848'))
-
 def sea(s, w, h):
     sky(s, w, h, '#6fc4e8', '#2f86c0')
     for x, y, r in ((30, 30, 4), (40, 18, 3), (140, 40, 5), (150, 26, 3)):
@@ -371,7 +361,7 @@ def last(s, w, h):
     s.add(rounded_star(86, 16, 8, 4, '#fff3a0')); s.add(heart(56, 30, 5, '#ff8ab0')); s.add(heart(118, 28, 5, '#ff8ab0'))
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
-THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
+THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, SEA=sea, AMUSEMENT=amusement,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
