@@ -94,17 +94,6 @@ def alley(s, w, h):
     peek(s, 100, 70, 15, 'grey', 'open')
     s.add(R(86, 68, 34, 20, 3, '#d8b88a')); s.add(line(86, 74, 120, 74, OL, 2))
 
-def sea(s, w, h):
-    sky(s, w, h, '#6fc4e8', '#2f86c0')
-    for x, y, r in ((30, 30, 4), (40, 18, 3), (140, 40, 5), (150, 26, 3)):
-        s.add(circle(x, y, r, '#ffffff', '#d8f2ff', 1.5, 'fill-opacity="0.4"'))
-    ground(s, w, h, 84, '#f0d8a0', '#e0c080')
-    s.add(P('M120,84 C116,70 126,64 122,50 M128,84 C134,70 128,62 136,54', 'none', '#f58a98', 5))
-    s.add(P('M20,84 C18,74 28,70 24,60', 'none', '#7cc37a', 5))
-    s.add(P('M50,40 C60,30 78,30 86,40 C78,50 60,50 50,40 Z', '#ffd25a')); s.add(P('M50,40 L42,32 L42,48 Z', '#ffd25a')); s.add(circle(78, 38, 1.8, OL, None))
-    peek(s, 96, 90, 15, 'calico', 'big', 'o')
-    s.add(P('M70,106 C72,92 84,86 98,86 C112,86 124,92 126,106 Z', '#ffb7a8')); s.add(g([line(82 + i * 8, 92, 84 + i * 8, 106, OL, 1.5) for i in range(5)]))
-
 def amusement(s, w, h):
     sky(s, w, h, '#ffd6e8', '#fff0d6')
     s.add(C(56, 46, 36, 'none', 3)); s.add(g([line(56, 46, 56 + 36 * math.cos(a), 46 + 36 * math.sin(a), OL, 2) for a in [i * math.pi / 4 for i in range(8)]]))
@@ -361,7 +350,7 @@ def last(s, w, h):
     s.add(rounded_star(86, 16, 8, 4, '#fff3a0')); s.add(heart(56, 30, 5, '#ff8ab0')); s.add(heart(118, 28, 5, '#ff8ab0'))
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
-THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, SEA=sea, AMUSEMENT=amusement,
+THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, AMUSEMENT=amusement,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,

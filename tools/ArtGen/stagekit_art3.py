@@ -94,3 +94,16 @@ def sparkle(x, y, r, col='#ffffff'):
     return path(f'M{fmt(x)},{fmt(y-r)} Q{fmt(x)},{fmt(y)} {fmt(x+r)},{fmt(y)} Q{fmt(x)},{fmt(y)} {fmt(x)},{fmt(y+r)} '
                 f'Q{fmt(x)},{fmt(y)} {fmt(x-r)},{fmt(y)} Q{fmt(x)},{fmt(y)} {fmt(x)},{fmt(y-r)} Z', col, None)
 
+
+
+def ref_part(stage, pid, for_id, field, pos, body='', no=None):
+    """A reference of a decoration as its own part: a point (a lane marker) when body is empty, else a sprite the
+    decoration's script moves; no numbers the entries of an array field (StartPosObjs 1, 2...)."""
+    if pid in stage.ids:
+        raise ValueError('duplicate part id ' + pid)
+    stage.ids.add(pid)
+    a = (f'id="{pid}" data-kind="ref" data-for="{for_id}" data-ref="{field}" data-hit="none" '
+         f'data-pivot="{fmt(float(pos[0]))} {fmt(float(pos[1]))}"')
+    if no is not None:
+        a += f' data-no="{no}"'
+    stage.svg.add(f'<g {a}>{"".join(body) if isinstance(body, list) else body}</g>')
