@@ -94,18 +94,6 @@ def alley(s, w, h):
     peek(s, 100, 70, 15, 'grey', 'open')
     s.add(R(86, 68, 34, 20, 3, '#d8b88a')); s.add(line(86, 74, 120, 74, OL, 2))
 
-def amusement(s, w, h):
-    sky(s, w, h, '#ffd6e8', '#fff0d6')
-    s.add(C(56, 46, 36, 'none', 3)); s.add(g([line(56, 46, 56 + 36 * math.cos(a), 46 + 36 * math.sin(a), OL, 2) for a in [i * math.pi / 4 for i in range(8)]]))
-    for i in range(8):
-        a = i * math.pi / 4; x, y = 56 + 36 * math.cos(a), 46 + 36 * math.sin(a)
-        s.add(R(x - 5, y - 4, 10, 9, 3, ('#ff8a65', '#8fd0f0', '#ffd27a', '#b9e6a8')[i % 4], 2))
-    s.add(P('M56,46 L40,100 M56,46 L72,100', 'none', OL, 3))
-    s.add(P('M110,60 L140,30 L170,60 Z', '#ff8a65')); s.add(R(114, 60, 52, 44, 0, '#ffe6b0'))
-    s.add(g([rect(118 + i * 12, 60, 6, 44, 0, '#ff9ab0', None) for i in range(4)]))
-    peek(s, 140, 90, 15, 'white', 'happy', 'open')
-    s.add(R(112, 88, 56, 20, 4, '#ffd27a'))
-
 def maturi(s, w, h):
     sky(s, w, h, '#2f3a78', '#6a4a8a')
     for x, y, c in ((40, 24, '#ffd25a'), (130, 20, '#ff8a9a')):
@@ -350,7 +338,7 @@ def last(s, w, h):
     s.add(rounded_star(86, 16, 8, 4, '#fff3a0')); s.add(heart(56, 30, 5, '#ff8ab0')); s.add(heart(118, 28, 5, '#ff8ab0'))
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
-THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, AMUSEMENT=amusement,
+THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
