@@ -29,9 +29,10 @@ def gondola(svg, hx, hy, cols):
 
 def write_gondola_sprites():
     for n, cols in GONDOLA_COLOURS.items():
-        s = Svg(52, 64)
-        s.add(gondola(s, 26, 5, cols))
-        s.save('resources_bgnoanim_sprite', f'Bg_AMUSEMENT_{n}', sidecar={'pivot': [0.5, round(1 - 5 / 64, 4)]})
+        # the pivot is the hinge, the point the gondola hangs and swings from on the rim
+        s = Svg(52, 68)
+        s.add(gondola(s, 26, 8, cols))
+        s.save('resources_bgnoanim_sprite', f'Bg_AMUSEMENT_{n}', sidecar={'pivot': [0.5, round(1 - 8 / 68, 4)]})
 
 
 def pennant_string(x0, y0, x1, y1, sag, n, cols):
