@@ -283,6 +283,6 @@ S.prop('lawn_flowers', [bush(V, 620, 866, 0.6, flowers=('#ffb3b8', '#fff6e4')), 
                         grass_tuft(20, 858, 1.2)])
 S.prop('pennants', [pennant_string(260, 470, 470, 462, 30, 10, ('#ff8a65', '#ffe08a', '#8fd0f0', '#9fdb8f'))])
 
-S.thumb(20, 470, 300)
+S.thumb(10, 510, 300)
 S.save()
 write_gondola_sprites()
