@@ -174,7 +174,7 @@ def crown(sk):
              f'translate(592 230) skewX({sk}) translate(-592 -230)')
 
 
-S.part('tree', 'deco', frames(crown(-3), crown(4)), cls='BgForestTreeAnim', set_no=1, pivot=(592, 160))
+S.part('tree', 'deco', frames(crown(-6), crown(6) + bird(560, 84, '#ffb3b8', 0.8, True)), cls='BgForestTreeAnim', set_no=1, pivot=(592, 160))
 lights = [path('M150,236 Q330,330 560,262', 'none', OL, 2.5)]
 for i in range(1, 14):
     t = i / 14

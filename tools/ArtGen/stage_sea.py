@@ -102,10 +102,11 @@ S.prop('rays_bubbles', [bubbles(((70, 320, 6), (82, 300, 4), (76, 282, 3), (610,
 
 # ---- open water: the swim ring at the surface, the whale shark and the school of fish -----------------------------
 
-S.part('cat2', 'cat', mini(cats.peek, V, 430, 58, 15, 'cream', 'happy', 'w', paws=True), no=2)
-S.prop('swim_ring', [ellipse(430, 64, 38, 13, V.lin('#ffa383', '#f0674a')),
-                     g([path(f'M{x},{y} L{x+8},{y}', 'none', '#fff6e4', 9) for x, y in ((396, 66), (426, 74), (456, 66))]),
-                     ellipse(430, 60, 18, 4.5, '#5ab4dc', OL, 2.5), path('M380,70 q10,6 20,0 M460,70 q10,6 20,0', 'none', '#ffffff', 2.5)])
+S.prop('swim_ring', [ellipse(430, 64, 38, 13, V.lin('#ffa383', '#f0674a')), ellipse(430, 60, 18, 4.5, '#5ab4dc', OL, 2.5),
+                     path('M380,70 q10,6 20,0 M460,70 q10,6 20,0', 'none', '#ffffff', 2.5)])
+S.part('cat2', 'cat', mini(peek_low, V, 430, 60, 15, 'cream', 'happy', 'w'), no=2)
+S.prop('swim_ring_front', [path('M392,64 A38,13 0 0,0 468,64 L448,64 A18,6 0 0,1 412,64 Z', V.lin('#ffa383', '#f0674a')),
+                           g([path(f'M{x},{y} L{x+8},{y}', 'none', '#fff6e4', 7) for x, y in ((400, 70), (426, 74), (452, 70))])])
 
 
 def whale_shark():
