@@ -73,6 +73,11 @@ S.prop('washing_wall', [rect(14, 200, 120, 96, 6, V.lin('#eef8fc', '#d2e8f0')), 
 S.prop('tub_back', [rect(180, 226, 460, 20, 6, V.lin('#f4fbff', '#d8eef6')), rect(186, 242, 460, 60, 0, V.lin(*WATER), None),
                     path('M186,242 L640,242', 'none', OL, 3),
                     path('M210,258 q10,-5 20,0 M300,262 q10,-5 20,0 M430,256 q10,-5 20,0 M560,262 q10,-5 20,0', 'none', '#ffffff', 2.5)])
+S.prop('spout', [path('M196,188 L196,214 C196,222 204,226 212,226', 'none', OL, 12), path('M196,188 L196,214 C196,222 204,226 212,226', 'none', '#f2c27a', 7),
+                 rect(186, 180, 20, 12, 4, '#f2c27a', OL, 2.5),
+                 path('M214,222 C222,230 224,240 224,252', 'none', '#ffffff', 7, 'stroke-opacity="0.8"'),
+                 path('M214,222 C222,230 224,240 224,252', 'none', '#8fd0f0', 3, 'stroke-opacity="0.9"'),
+                 ellipse(224, 252, 12, 3.5, '#ffffff', None, extra='fill-opacity="0.7"')])
 S.part('cat1', 'cat', mini(lying, V, 594, 230, 44, 'orange', 'happy', 'w', face_left=True), no=1)
 S.part('steam', 'deco', frames(g([steam(240, 226, 1.4, 0.6), steam(360, 220, 1.2, 0.55), steam(470, 228, 1.5, 0.6),
                                   steam(580, 214, 1.1, 0.5)]),
@@ -199,7 +204,12 @@ S.part('other1', 'other', mini(cats.sitting, V, 96, 508, 50, 'grey', 'happy', 'w
 S.prop('booth', [rect(10, 496, 166, 16, 6, V.lin(*DARKWOOD)), planks(V, 18, 510, 150, 196, 5, *WOOD, vertical=True),
                  rect(18, 510, 150, 196, 4, 'none', OL, 3), rect(36, 560, 114, 40, 6, V.lin('#fff6e4', '#f6e2c0')),
                  circle(70, 580, 8, '#ffcc4d', OL, 2), circle(92, 580, 8, '#ffcc4d', OL, 2), circle(114, 580, 8, '#ffcc4d', OL, 2),
-                 rect(40, 508, 30, 10, 3, '#e8505b', OL, 2)])
+                 rect(40, 508, 30, 10, 3, '#e8505b', OL, 2),
+                 path('M26,612 L160,612 L160,672 Q93,684 26,672 Z', V.lin('#8fd0f0', '#5fb0e0')),
+                 path('M34,650 q12,-12 24,0 q12,-12 24,0 q12,-12 24,0 q12,-12 24,0 q12,-12 24,0', 'none', '#fff6e4', 3.5),
+                 path('M34,664 q12,-12 24,0 q12,-12 24,0 q12,-12 24,0 q12,-12 24,0 q12,-12 24,0', 'none', '#fff6e4', 2.5, 'stroke-opacity="0.7"'),
+                 path('M138,496 C138,482 154,482 154,496 Z', '#ffcc4d', OL, 2.5), circle(146, 498, 2.5, OL, None),
+                 rect(18, 480, 20, 18, 4, '#c98f5e', OL, 2.5), ellipse(22, 474, 7, 10, '#7cc37a', OL, 2), ellipse(34, 474, 7, 10, '#9fdb8f', OL, 2)])
 
 # ---- front: shoe lockers, bench and fan, the weight scales ---------------------------------------------------------
 
