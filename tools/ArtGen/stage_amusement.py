@@ -92,7 +92,8 @@ def emblem(k):
 
 
 S.part('ferris', 'deco', frames(emblem(1), emblem(2)), cls='BgAmusementFerrisWheelAnim', set_no=3, pivot=HUB)
-ref_part(S, 'wheel_gondola', 'ferris', 'GondoraCopySource', (hx + RIM, hy), gondola(V, hx + RIM, hy, GONDOLA_COLOURS[6]))
+# the template hangs at the bottom of the rim over the boarding platform; only its distance from the hub counts
+ref_part(S, 'wheel_gondola', 'ferris', 'GondoraCopySource', (hx, hy + RIM), gondola(V, hx, hy + RIM, GONDOLA_COLOURS[6]))
 S.prop('wheel_platform', [rect(hx - 70, 420, 140, 30, 6, V.lin('#ffb3b8', '#f58a98')), rect(hx - 78, 412, 156, 12, 5, V.lin('#fff6e4', '#f6e2c0')),
                           g([rect(hx - 60 + i * 30, 426, 18, 18, 4, '#fff6e4', OL, 2) for i in range(5)])])
 S.part('cat2', 'cat', mini(cats.sitting, V, hx + 54, 414, 42, 'white', 'open', 'w', tail_side=1), no=2)
