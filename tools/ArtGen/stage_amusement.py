@@ -218,7 +218,7 @@ def candy_cat(k):
     return out + line(318, 560, 322, 530, OL, 3) + g([circle(322 + dx, 522 + dy, 9, '#ffd6dc', OL, 2) for dx, dy in ((-6, 2), (6, 0), (0, -8))])
 
 
-S.part('cat_candy', 'animcat', frames(candy_cat(1), candy_cat(2)), cls='CatAnim36', pivot=(294, 566))
+S.part('cat_candy', 'animcat', frames(candy_cat(1), candy_cat(2)), cls='CatAnim36', no=2, pivot=(294, 566))
 
 
 def fright_cat(k):
@@ -231,7 +231,7 @@ def fright_cat(k):
     return out
 
 
-S.part('cat_fright', 'animcat', frames(fright_cat(1), fright_cat(2), fright_cat(3)), cls='CatAnim6', pivot=(80, 450))
+S.part('cat_fright', 'animcat', frames(fright_cat(1), fright_cat(2), fright_cat(3)), cls='CatAnim6', no=1, pivot=(80, 450))
 
 # ---- balloon seller; cat 4 behind the balloon cart at the seller's feet ---------------------------------------------
 
@@ -271,7 +271,7 @@ def engine():
 S.part('wagon', 'deco', engine(), cls='BgAmusementWagonAnim', pivot=(158, 800))
 S.prop('train_car', [rect(24, 790, 76, 32, 8, V.lin('#ffe08a', '#f0a020')), circle(42, 826, 9, '#7a4a2a', OL, 3),
                      circle(82, 826, 9, '#7a4a2a', OL, 3), line(100, 806, 112, 806, OL, 4)])
-S.part('cat_watch', 'animcat', mini(cats.sitting, V, 252, 812, 42, 'orange', 'open', 'w', tail_side=-1), cls='CatAnim4', pivot=(252, 792))
+S.part('cat_watch', 'animcat', mini(cats.sitting, V, 252, 812, 42, 'orange', 'open', 'w', tail_side=-1), cls='CatAnim4', no=3, pivot=(252, 792))
 S.prop('bench', [rect(318, 818, 8, 36, 3, '#7a4a2a'), rect(444, 818, 8, 36, 3, '#7a4a2a'),
                  rect(306, 782, 158, 12, 6, V.lin('#d9a673', '#a86e42')), rect(306, 808, 158, 14, 6, V.lin('#d9a673', '#a86e42'))])
 S.part('item1', 'item', [g([rect(382, 794, 44, 22, 4, V.lin('#ffe08a', '#f0a020')), circle(382, 805, 5, '#d9a673', None),

@@ -107,7 +107,7 @@ S.prop('tub_front', [rect(180, 290, 460, 12, 0, '#a8e4f6', None, extra='fill-opa
 S.part('cat_wash', 'animcat', frames(mini(cats.sitting, V, 66, 336, 46, 'white', 'open', 'w', 1, False),
                                      mini(cats.sitting, V, 66, 336, 46, 'white', 'closed', 'w', 1, True),
                                      mini(cats.sitting, V, 66, 336, 46, 'white', 'happy', 'w', 1, False)),
-       cls='CatAnim2', pivot=(66, 336))
+       cls='CatAnim2', no=1, pivot=(66, 336))
 S.prop('soap', [bubbles(((52, 294, 5), (64, 288, 6), (78, 292, 4.5), (86, 286, 3.5), (46, 286, 3))),
                 stool(66, 362), ellipse(116, 356, 10, 5, '#ffb3b8', OL, 2), rect(104, 338, 14, 20, 4, '#ffffff', OL, 2),
                 rect(108, 332, 6, 7, 2, '#ff8a65', OL, 1.5)])
@@ -249,7 +249,7 @@ S.part('cat_milk', 'animcat', [cats.tail('M584,690 C600,688 604,672 596,662', 'c
                                cats.head(V, 546, 690, 12, 'cream', 'closed', 'w'),
                                path('M526,700 L554,700 L550,712 L530,712 Z', V.lin('#8fd0f0', '#5fb0e0')),
                                ellipse(540, 700, 14, 3, '#fffaf2', OL, 2)],
-       cls='CatAnim1', pivot=(546, 690))
+       cls='CatAnim1', no=3, pivot=(546, 690))
 
 # the old weight scale: its needle swings; cat 3 stands on its platform
 S.prop('scale_post', [rect(436, 700, 16, 110, 4, V.lin('#d8e2e8', '#a8b4bc')), rect(404, 800, 84, 20, 6, V.lin('#d8e2e8', '#a8b4bc')),
@@ -283,7 +283,7 @@ S.part('scale_cat', 'decocat', frames(floor_scale_cat(1), floor_scale_cat(2)), c
 S.part('cat_walk', 'animcat', frames(mini(walker, V, 290, 842, 54, 'orange', 1, 'open', 'w'),
                                      mini(walker, V, 290, 842, 54, 'orange', 2, 'open', 'w'),
                                      mini(walker, V, 290, 842, 54, 'orange', 0, 'happy', 'w')),
-       cls='CatAnim39', pivot=(290, 820))
+       cls='CatAnim39', no=2, pivot=(290, 820))
 S.prop('front_plant', [rect(606, 812, 34, 44, 6, V.lin('#c98f5e', '#a86e42')),
                        leaf_cluster(V, 624, 790, 16, '#9fdb8f', '#6fb86a', ((-0.6, 0.2, 0.9), (0.5, -0.4, 1.0), (0.4, 0.7, 0.8)))])
 S.prop('mat', [rect(388, 836, 120, 20, 8, '#ffd6dc', OL, 2.5, 'fill-opacity="0.9"')])

@@ -236,7 +236,7 @@ def conductor(k):
             path('M348,606 L360,612 L372,606 L372,616 L360,612 L348,616 Z', '#e8505b', OL, 2))
 
 
-S.part('cat_conductor', 'animcat', frames(conductor(1), conductor(2)), cls='CatAnim8', pivot=(360, 610))
+S.part('cat_conductor', 'animcat', frames(conductor(1), conductor(2)), cls='CatAnim8', no=2, pivot=(360, 610))
 
 
 def drum_cat(k):
@@ -252,7 +252,7 @@ def drum_cat(k):
     return ''.join(out)
 
 
-S.part('cat_drum', 'animcat', frames(drum_cat(1), drum_cat(2), drum_cat(3)), cls='CatAnim3', pivot=(430, 680))
+S.part('cat_drum', 'animcat', frames(drum_cat(1), drum_cat(2), drum_cat(3)), cls='CatAnim3', no=1, pivot=(430, 680))
 
 
 def yawn_cat(k):
@@ -260,7 +260,7 @@ def yawn_cat(k):
     return mini(cats.loaf, V, 128, 690, 58, 'grey', eye, mouth)
 
 
-S.part('cat_yawn', 'animcat', frames(yawn_cat(1), yawn_cat(2), yawn_cat(3)), cls='CatAnim15', pivot=(128, 672))
+S.part('cat_yawn', 'animcat', frames(yawn_cat(1), yawn_cat(2), yawn_cat(3)), cls='CatAnim15', no=3, pivot=(128, 672))
 
 # ---- the hiding cat behind a bush, the singing cats on the path, the tail-wagging cat on a rock ------------------------------
 

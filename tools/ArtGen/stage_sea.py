@@ -210,7 +210,7 @@ def bubble_cat(k):
     return out
 
 
-S.part('cat_bubble', 'animcat', frames(bubble_cat(1), bubble_cat(2), bubble_cat(3)), cls='CatAnim29', pivot=(214, 490))
+S.part('cat_bubble', 'animcat', frames(bubble_cat(1), bubble_cat(2), bubble_cat(3)), cls='CatAnim29', no=3, pivot=(214, 490))
 S.part('other1', 'other', mini(lying, V, 60, 516, 46, 'grey', 'closed', 'w', face_left=False), no=1)
 
 # ---- the anchor and the giant clam ----------------------------------------------------------------------------------
@@ -222,7 +222,7 @@ S.part('item3', 'item', [line(318, 692, 318, 752, OL, 9), line(318, 692, 318, 75
                          path('M292,730 C294,756 342,756 344,730', 'none', OL, 9), path('M292,730 C294,756 342,756 344,730', 'none', '#a8b4c8', 5),
                          path('M286,726 L292,740 L300,730 Z M350,726 L344,740 L336,730 Z', '#a8b4c8', OL, 2.5)], no=3)
 S.prop('clam_back', [path('M170,820 C160,770 280,770 270,820 Z', V.lin('#e8d4f0', '#c8b0dc'))])
-S.part('cat_clam', 'animcat', mini(cats.loaf, V, 220, 822, 56, 'calico', 'closed', 'w'), cls='CatAnim22', pivot=(220, 806))
+S.part('cat_clam', 'animcat', mini(cats.loaf, V, 220, 822, 56, 'calico', 'closed', 'w'), cls='CatAnim22', no=2, pivot=(220, 806))
 S.prop('clam_front', [path('M166,818 C180,846 260,846 274,818 Z', V.lin('#f2e0f8', '#d0b8e4')),
                       g([line(190 + i * 15, 822, 194 + i * 12, 838, '#b898d0', 2) for i in range(5)])])
 
@@ -260,7 +260,7 @@ S.part('cat_shiver', 'animcat', frames(
                                                                               '#b9e6f8', OL, 1.8),
     mini(cats.sitting, V, 380, 660, 44, 'grey', 'closed', 'line', tail_side=1) +
     ''.join(path(f'M{x},{y} q-4,4 0,8 M{x+6},{y} q-4,4 0,8', 'none', OL, 2) for x, y in ((350, 616), (404, 616)))),
-    cls='CatAnim5', pivot=(380, 640))
+    cls='CatAnim5', no=1, pivot=(380, 640))
 S.prop('shiver_rock', [rock(380, 672, 70, 18, ROCK2)])
 
 # ---- chest on the sand, the pearl in the seaweed -----------------------------------------------------------------
