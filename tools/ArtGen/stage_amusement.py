@@ -274,9 +274,10 @@ S.prop('train_car', [rect(24, 790, 76, 32, 8, V.lin('#ffe08a', '#f0a020')), circ
 S.part('cat_watch', 'animcat', mini(cats.sitting, V, 252, 812, 42, 'orange', 'open', 'w', tail_side=-1), cls='CatAnim4', no=3, pivot=(252, 792))
 S.prop('bench', [rect(318, 818, 8, 36, 3, '#7a4a2a'), rect(444, 818, 8, 36, 3, '#7a4a2a'),
                  rect(306, 782, 158, 12, 6, V.lin('#d9a673', '#a86e42')), rect(306, 808, 158, 14, 6, V.lin('#d9a673', '#a86e42'))])
-S.part('item1', 'item', [g([rect(382, 794, 44, 22, 4, V.lin('#ffe08a', '#f0a020')), circle(382, 805, 5, '#d9a673', None),
-                            circle(426, 805, 5, '#d9a673', None), line(392, 798, 392, 812, OL, 2, 'stroke-dasharray="2 3"'),
-                            rounded_star(410, 805, 6, 3, '#ff8a65', 5, OL, 1.5)], 'rotate(-10 404 805)')], no=1)
+S.part('item1', 'item', [g([path('M382,794 L426,794 L426,800 A5,5 0 0,0 426,810 L426,816 L382,816 L382,810 A5,5 0 0,0 382,800 Z',
+                                 V.lin('#ffe08a', '#f0a020')),
+                            line(396, 797, 396, 813, OL, 2, 'stroke-dasharray="2 3"'),
+                            rounded_star(412, 805, 6, 3, '#ff8a65', 5, OL, 1.5)], 'rotate(-10 404 805)')], no=1)
 S.part('item3', 'item', [path('M482,852 C478,842 486,836 494,838', 'none', OL, 2),
                          g([ellipse(486, 818, 14, 17, V.lin('#ffb3b8', '#f58a98')), path('M483,835 L486,839 L489,835 Z', '#f58a98', OL, 1.5),
                             ellipse(481, 811, 3, 5, '#ffffff', None, extra='fill-opacity="0.6"')], 'rotate(-30 486 830)')], no=3)

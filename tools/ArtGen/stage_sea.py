@@ -271,10 +271,11 @@ S.part('item1', 'item', [rect(512, 790, 64, 40, 6, V.lin('#c98f5e', '#a86e42')),
                          line(530, 796, 530, 830, '#ffcc4d', 3), line(558, 796, 558, 830, '#ffcc4d', 3),
                          circle(528, 772, 4, '#ffe08a', OL, 1.5), circle(560, 770, 4, '#fff6e4', OL, 1.5)], no=1)
 S.prop('seaweed_mid', [kelp(600, 860, 110, 1, ('#9fdb8f', '#6fb86a')), kelp(620, 860, 80, -1)])
-S.part('item2', 'item', [path('M594,812 C586,796 598,786 610,786 C622,786 634,796 626,812 Z', V.lin('#ffd6dc', '#f5a8b8')),
-                         g([line(610, 812, 598 + i * 6, 792 + abs(i - 2) * 2, '#e890a8', 1.6) for i in range(5)]),
-                         circle(610, 796, 8, V.rad('#ffffff', (1, '#e8e0f0'), cx=0.35, cy=0.35), OL, 2.5),
-                         circle(607, 793, 2.5, '#ffffff', None)], no=2)
+S.part('item2', 'item', [path('M610,824 L592,812 C588,806 590,800 594,798 C594,792 600,790 604,792 C606,788 614,788 616,792 '
+                              'C620,790 626,792 626,798 C630,800 632,806 628,812 Z', V.lin('#ffd6dc', '#f5a8b8')),
+                         g([line(610, 822, 596 + i * 7, 800 + abs(i - 2) * 2, '#e890a8', 1.6) for i in range(5)]),
+                         circle(610, 782, 9, V.rad('#ffffff', (1, '#e8e0f0'), cx=0.35, cy=0.35), OL, 2.5),
+                         circle(607, 779, 2.8, '#ffffff', None)], no=2)
 S.prop('seaweed_front', [kelp(584, 864, 60, -1, ('#9fdb8f', '#6fb86a')), kelp(636, 864, 56, 1, ('#9fdb8f', '#6fb86a'))])
 
 # ---- rocks in front; cat 6 peeks from the gap between them --------------------------------------------------------
