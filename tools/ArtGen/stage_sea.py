@@ -180,6 +180,21 @@ def stingray(x, y):
             path(f'M{x+22},{y+2} q4,3 8,0', 'none', OL, 1.8))
 
 
+def turtle(x, y):
+    out = [ellipse(x - 30, y + 10, 12, 6, V.lin('#9fdb8f', '#6fb86a'), extra=f'transform="rotate(30 {x-30} {y+10})"'),
+           ellipse(x + 26, y + 12, 12, 6, V.lin('#9fdb8f', '#6fb86a'), extra=f'transform="rotate(-30 {x+26} {y+12})"'),
+           ellipse(x - 26, y - 12, 16, 7, V.lin('#9fdb8f', '#6fb86a'), extra=f'transform="rotate(-35 {x-26} {y-12})"'),
+           ellipse(x + 44, y - 4, 12, 10, V.lin('#b2e6a0', '#7cc37a')),
+           ellipse(x, y, 36, 22, V.lin('#c98f5e', '#a86e42')),
+           path(f'M{x-20},{y-8} L{x-6},{y-16} L{x+10},{y-14} L{x+22},{y-4} L{x+12},{y+10} L{x-8},{y+12} L{x-22},{y+4} Z', 'none', '#8f5a36', 2.5),
+           circle(x + 48, y - 7, 2, '#2a201c', None), path(f'M{x+46},{y} q4,2 8,-1', 'none', OL, 1.6),
+           ellipse(x + 42, y, 3, 2, '#ff8f8f', None, extra='fill-opacity="0.5"')]
+    return ''.join(out)
+
+
+S.prop('turtle', [turtle(540, 470), bubbles(((596, 452, 3), (602, 440, 2.5)))])
+S.prop('little_fish', [fish(60, 420, 0.6, ('#b0e2fa', '#5fb0e0'), False, False), fish(86, 438, 0.5, ('#b0e2fa', '#5fb0e0'), False, False),
+                       fish(420, 520, 0.55, ('#ffb3b8', '#f58a98'), True, False), fish(446, 532, 0.5, ('#ffb3b8', '#f58a98'), True, False)])
 S.part('stingray', 'deco', stingray(320, 440), cls='BgSeaStingrayAnim', pivot=(300, 436))
 
 # ---- the sunken ship -------------------------------------------------------------------------------------------------
