@@ -1,5 +1,10 @@
-"""Shapes shared by the bath house, forest, sea and amusement-park pictures: a walking cat, a cat lying in water,
-bubbles, a striped bucket, wooden planks. The markup and the check come from stagekit_b."""
+"""Shapes shared by the bath house, forest, sea and amusement-park pictures: a walking cat, a bathing cat's head,
+bubbles, boards and tiles, and reference parts of decorations. The markup and the check come from stagekit_b.
+
+    cd tools/ArtGen && for t in bath forest sea amusement; do python3 stage_$t.py; done
+
+writes content/stages/BATH.svg, FOREST.svg, SEA.svg and AMUSEMENT.svg (fixed seeds, so a rerun gives the same
+files); stage_amusement.py also writes the gondola colours into content/atlases/resources_bgnoanim_sprite."""
 from lib import *
 import cats
 
