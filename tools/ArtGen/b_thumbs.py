@@ -94,51 +94,6 @@ def alley(s, w, h):
     peek(s, 100, 70, 15, 'grey', 'open')
     s.add(R(86, 68, 34, 20, 3, '#d8b88a')); s.add(line(86, 74, 120, 74, OL, 2))
 
-def bath(s, w, h):
-    sky(s, w, h, '#d6ecff', '#f4faff')
-    s.add(R(-4, -4, 180, 50, 0, '#9fd0f0')); s.add(P('M0,46 L30,16 L56,40 L84,8 L116,42 L140,20 L176,46 Z', '#ffffff'))
-    s.add(P('M0,46 L30,16 L56,40 L84,8 L116,42 L140,20 L176,46', 'none', OL, 2))
-    s.add(R(-4, 46, 180, 60, 0, '#f0e6d8')); s.add(g([line(-4, 58 + i * 14, 176, 58 + i * 14, '#d8c8b4', 1.5) for i in range(4)]))
-    s.add(R(20, 64, 132, 40, 8, '#c98a5e')); s.add(R(26, 70, 120, 34, 6, '#8fcfe8'))
-    s.add(path('M40,60 Q46,52 40,44 M120,60 Q126,52 120,44', 'none', '#ffffff', 3, 'stroke-opacity="0.8"'))
-    peek(s, 86, 84, 17, 'cream', 'happy', 'open', False)
-    s.add(rect(27, 84, 118, 19, 5, '#8fcfe8', None)); s.add(path('M30,84 Q50,80 70,84 T110,84 T144,84', 'none', '#ffffff', 2))
-    s.add(E(86, 60, 12, 5, '#ffffff', 2))
-
-
-def forest(s, w, h):
-    sky(s, w, h, '#bfe8c8', '#e8f7e0')
-    for x, k in ((12, 1.3), (54, 1.0), (150, 1.4), (110, 0.9)):
-        tree(s, x, 80, k, '#6fb86a', '#8a5a34')
-    ground(s, w, h, 78, '#8cc878', '#74b464')
-    s.add(P('M92,40 L92,20 L104,18 L104,38', 'none', OL, 2.5)); s.add(E(88, 42, 5, 4, OL, 0)); s.add(E(100, 40, 5, 4, OL, 0))
-    s.add(E(40, 90, 16, 8, '#ffb47a')); s.add(E(40, 86, 14, 5, '#ffd0a8'))
-    peek(s, 76, 86, 16, 'orange', 'happy', 'open')
-    s.add(E(76, 96, 26, 10, '#a87848'))
-
-def sea(s, w, h):
-    sky(s, w, h, '#6fc4e8', '#2f86c0')
-    for x, y, r in ((30, 30, 4), (40, 18, 3), (140, 40, 5), (150, 26, 3)):
-        s.add(circle(x, y, r, '#ffffff', '#d8f2ff', 1.5, 'fill-opacity="0.4"'))
-    ground(s, w, h, 84, '#f0d8a0', '#e0c080')
-    s.add(P('M120,84 C116,70 126,64 122,50 M128,84 C134,70 128,62 136,54', 'none', '#f58a98', 5))
-    s.add(P('M20,84 C18,74 28,70 24,60', 'none', '#7cc37a', 5))
-    s.add(P('M50,40 C60,30 78,30 86,40 C78,50 60,50 50,40 Z', '#ffd25a')); s.add(P('M50,40 L42,32 L42,48 Z', '#ffd25a')); s.add(circle(78, 38, 1.8, OL, None))
-    peek(s, 96, 90, 15, 'calico', 'big', 'o')
-    s.add(P('M70,106 C72,92 84,86 98,86 C112,86 124,92 126,106 Z', '#ffb7a8')); s.add(g([line(82 + i * 8, 92, 84 + i * 8, 106, OL, 1.5) for i in range(5)]))
-
-def amusement(s, w, h):
-    sky(s, w, h, '#ffd6e8', '#fff0d6')
-    s.add(C(56, 46, 36, 'none', 3)); s.add(g([line(56, 46, 56 + 36 * math.cos(a), 46 + 36 * math.sin(a), OL, 2) for a in [i * math.pi / 4 for i in range(8)]]))
-    for i in range(8):
-        a = i * math.pi / 4; x, y = 56 + 36 * math.cos(a), 46 + 36 * math.sin(a)
-        s.add(R(x - 5, y - 4, 10, 9, 3, ('#ff8a65', '#8fd0f0', '#ffd27a', '#b9e6a8')[i % 4], 2))
-    s.add(P('M56,46 L40,100 M56,46 L72,100', 'none', OL, 3))
-    s.add(P('M110,60 L140,30 L170,60 Z', '#ff8a65')); s.add(R(114, 60, 52, 44, 0, '#ffe6b0'))
-    s.add(g([rect(118 + i * 12, 60, 6, 44, 0, '#ff9ab0', None) for i in range(4)]))
-    peek(s, 140, 90, 15, 'white', 'happy', 'open')
-    s.add(R(112, 88, 56, 20, 4, '#ffd27a'))
-
 def maturi(s, w, h):
     sky(s, w, h, '#2f3a78', '#6a4a8a')
     for x, y, c in ((40, 24, '#ffd25a'), (130, 20, '#ff8a9a')):
@@ -383,7 +338,7 @@ def last(s, w, h):
     s.add(rounded_star(86, 16, 8, 4, '#fff3a0')); s.add(heart(56, 30, 5, '#ff8ab0')); s.add(heart(118, 28, 5, '#ff8ab0'))
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
-THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
+THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
