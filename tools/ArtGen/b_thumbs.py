@@ -139,19 +139,6 @@ def amusement(s, w, h):
     peek(s, 140, 90, 15, 'white', 'happy', 'open')
     s.add(R(112, 88, 56, 20, 4, '#ffd27a'))
 
-def maturi(s, w, h):
-    sky(s, w, h, '#2f3a78', '#6a4a8a')
-    for x, y, c in ((40, 24, '#ffd25a'), (130, 20, '#ff8a9a')):
-        s.add(g([line(x, y, x + 14 * math.cos(a), y + 14 * math.sin(a), c, 2.5) for a in [i * math.pi / 6 for i in range(12)]]))
-    s.add(line(0, 44, 172, 36, OL, 2))
-    for i in range(6):
-        x = 14 + i * 30; y = 44 - i * 1.4
-        s.add(E(x, y + 8, 7, 9, '#ff6a5a', 2)); s.add(line(x - 7, y + 8, x + 7, y + 8, '#ffd25a', 1.5))
-    ground(s, w, h, 80, '#8a5a3a', '#6a4228')
-    s.add(R(20, 60, 70, 24, 4, '#ff8a65')); s.add(g([rect(24 + i * 16, 60, 8, 24, 0, '#ffffff', None) for i in range(4)])); s.add(R(20, 60, 70, 24, 4, 'none'))
-    peek(s, 124, 78, 16, 'black', 'open', 'o')
-    s.add(R(100, 76, 50, 26, 5, '#3a7ad0')); s.add(path('M108,86 q4,-4 8,0 q4,4 8,0', 'none', '#ffffff', 2))
-
 def snow(s, w, h):
     sky(s, w, h, '#28306a', '#5a6aa8')
     s.add(C(140, 22, 12, '#fff3c0'))
@@ -384,7 +371,7 @@ def last(s, w, h):
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
-              MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
+              SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)

@@ -1,0 +1,91 @@
+"""Shapes and markup the festival, snow, sports-day and museum pictures share: point parts (scene references and the
+fireworks origin, which stagekit_b's Stage.part cannot write), a cat seen from behind, paper lanterns, stars."""
+import math
+import random
+from lib import *
+import cats
+from stagekit_b import *
+
+
+def point_part(stage, pid, kind, x, y, ref_for=None, ref=None, no=None):
+    """A part that is only a point: the fireworks origin, or a scene reference (a lane marker) of a decoration."""
+    if pid in stage.ids:
+        raise ValueError('duplicate part id ' + pid)
+    stage.ids.add(pid)
+    a = [f'id="{pid}"', f'data-kind="{kind}"']
+    if ref_for:
+        a += [f'data-for="{ref_for}"', f'data-ref="{ref}"']
+    if no is not None:
+        a.append(f'data-no="{no}"')
+    a += ['data-hit="none"', f'data-pivot="{fmt(float(x))} {fmt(float(y))}"']
+    stage.svg.add(f'<g {" ".join(a)}/>')
+    return stage
+
+
+def back_cat(svg, cx, by, s, coat='black', look_up=0.0, sw=SW):
+    """A cat sitting with its back to us; s ~ height. look_up tips the head back (0..1)."""
+    c = cats.COATS[coat]
+    out = []
+    r = 0.3 * s
+    hy = by - 0.7 * s - look_up * 0.04 * s
+    out.append(cats.tail(f'M{fmt(cx+0.18*s)},{fmt(by-0.05*s)} C{fmt(cx+0.45*s)},{fmt(by-0.02*s)} {fmt(cx+0.5*s)},{fmt(by-0.2*s)} '
+                         f'{fmt(cx+0.4*s)},{fmt(by-0.32*s)}', coat, 0.09 * s, sw))
+    bp = (f'M{fmt(cx-0.2*s)},{fmt(hy+0.12*s)} C{fmt(cx-0.38*s)},{fmt(by-0.3*s)} {fmt(cx-0.36*s)},{fmt(by)} {fmt(cx-0.1*s)},{fmt(by)} '
+          f'L{fmt(cx+0.1*s)},{fmt(by)} C{fmt(cx+0.36*s)},{fmt(by)} {fmt(cx+0.38*s)},{fmt(by-0.3*s)} {fmt(cx+0.2*s)},{fmt(hy+0.12*s)} Z')
+    out.append(path(bp, svg.lin(c['base'], c['dark']) if coat != 'white' else c['base'], sw=sw))
+    for side in (-1, 1):
+        ex = cx + side * 0.62 * r
+        out.append(path(f'M{fmt(ex-side*0.35*r)},{fmt(hy-0.6*r)} Q{fmt(ex+side*0.2*r)},{fmt(hy-1.25*r)} {fmt(ex+side*0.32*r)},'
+                        f'{fmt(hy-1.2*r)} Q{fmt(ex+side*0.42*r)},{fmt(hy-0.7*r)} {fmt(ex+side*0.38*r)},{fmt(hy-0.2*r)} Z', c['base'], sw=sw))
+    out.append(ellipse(cx, hy - 0.1 * r, r * 0.98, r * 0.86, svg.rad(c['base'], (1, c['dark']), cx=0.5, cy=0.3, r=0.8), sw=sw))
+    if c.get('stripe'):
+        for dx in (-0.25, 0, 0.25):
+            out.append(line(cx + dx * r, hy - 0.8 * r, cx + dx * 0.8 * r, hy - 0.4 * r, c['stripe'], max(2.5, 0.09 * r)))
+    return ''.join(out)
+
+
+def paper_lantern(svg, x, top, w, h, body='#e8505b', dark='#c23a45', glow=False, band='#3b2a22'):
+    """A round paper lantern hanging from y = top, centred on x."""
+    out = []
+    if glow:
+        out.append(ellipse(x, top + h * 0.55, w * 1.05, h * 0.8, '#ffd27a', None, extra='fill-opacity="0.28"'))
+    out.append(rect(x - w * 0.2, top, w * 0.4, h * 0.12, 2, band))
+    out.append(ellipse(x, top + h * 0.55, w / 2, h * 0.45, svg.rad('#ffd9a0' if glow else body, (1, dark), cx=0.5, cy=0.45, r=0.6)
+                       if glow else svg.lin(body, dark, x1=0, x2=1, y2=0)))
+    for k in (-0.55, -0.2, 0.2, 0.55):
+        out.append(path(f'M{fmt(x-w/2*math.sqrt(1-k*k))},{fmt(top+h*0.55+k*h*0.45)} L{fmt(x+w/2*math.sqrt(1-k*k))},'
+                        f'{fmt(top+h*0.55+k*h*0.45)}', 'none', dark, 1.6, 'stroke-opacity="0.6"'))
+    out.append(rect(x - w * 0.2, top + h * 0.9, w * 0.4, h * 0.12, 2, band))
+    return ''.join(out)
+
+
+def sparkle(x, y, r, col='#fff6d0', op=0.9):
+    return path(f'M{fmt(x)},{fmt(y-r)} Q{fmt(x)},{fmt(y)} {fmt(x+r)},{fmt(y)} Q{fmt(x)},{fmt(y)} {fmt(x)},{fmt(y+r)} '
+                f'Q{fmt(x)},{fmt(y)} {fmt(x-r)},{fmt(y)} Q{fmt(x)},{fmt(y)} {fmt(x)},{fmt(y-r)} Z', col, None,
+                extra=f'fill-opacity="{op}"')
+
+
+def stars(rng, n, x0, y0, x1, y1, avoid=None):
+    out = []
+    for _ in range(n):
+        x, y = rng.uniform(x0, x1), rng.uniform(y0, y1)
+        if avoid and avoid(x, y):
+            continue
+        if rng.random() < 0.3:
+            out.append(sparkle(x, y, rng.uniform(3, 5)))
+        else:
+            out.append(circle(x, y, rng.uniform(0.8, 1.8), '#fff6d0', None, extra='fill-opacity="0.85"'))
+    return ''.join(out)
+
+
+def burst(x, y, r, cols, rays=16, width=3.5, op=1.0):
+    """A firework bloom drawn as rays of round dots."""
+    out = []
+    for i in range(rays):
+        a = 2 * math.pi * i / rays
+        col = cols[i % len(cols)]
+        x1, y1 = x + math.cos(a) * r * 0.3, y + math.sin(a) * r * 0.3
+        x2, y2 = x + math.cos(a) * r * 0.85, y + math.sin(a) * r * 0.85
+        out.append(line(x1, y1, x2, y2, col, width, f'stroke-opacity="{op}"'))
+        out.append(circle(x + math.cos(a) * r, y + math.sin(a) * r, width * 0.8, col, None, extra=f'fill-opacity="{op}"'))
+    return ''.join(out)
