@@ -139,17 +139,6 @@ def amusement(s, w, h):
     peek(s, 140, 90, 15, 'white', 'happy', 'open')
     s.add(R(112, 88, 56, 20, 4, '#ffd27a'))
 
-def snow(s, w, h):
-    sky(s, w, h, '#28306a', '#5a6aa8')
-    s.add(C(140, 22, 12, '#fff3c0'))
-    for i in range(14):
-        s.add(circle((i * 37) % 168 + 4, (i * 23) % 70 + 6, 2.2, '#ffffff', None))
-    ground(s, w, h, 74, '#ffffff', '#dfe8f8')
-    s.add(C(44, 68, 16, '#ffffff')); s.add(C(44, 46, 11, '#ffffff')); s.add(circle(40, 44, 1.5, OL, None)); s.add(circle(48, 44, 1.5, OL, None))
-    s.add(P('M44,48 L54,50 L44,51 Z', '#ff8a65', 1.5)); s.add(R(36, 55, 16, 4, 2, '#ff6a5a', 1.5))
-    peek(s, 118, 78, 16, 'grey', 'open')
-    s.add(P('M90,104 C92,86 104,78 118,78 C132,78 146,86 148,104 Z', '#ffffff'))
-
 def sports(s, w, h):
     sky(s, w, h, '#bfe6ff', '#e8f7ff')
     s.add(line(0, 16, 172, 24, OL, 1.5))
@@ -371,7 +360,7 @@ def last(s, w, h):
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
-              SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
+              SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)
