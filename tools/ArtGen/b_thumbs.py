@@ -139,18 +139,6 @@ def amusement(s, w, h):
     peek(s, 140, 90, 15, 'white', 'happy', 'open')
     s.add(R(112, 88, 56, 20, 4, '#ffd27a'))
 
-def sports(s, w, h):
-    sky(s, w, h, '#bfe6ff', '#e8f7ff')
-    s.add(line(0, 16, 172, 24, OL, 1.5))
-    for i in range(9):
-        x = 6 + i * 20
-        s.add(poly([(x, 16 + i * 0.9), (x + 14, 17 + i * 0.9), (x + 7, 28 + i * 0.9)], ('#ff8a65', '#ffd27a', '#8fd0f0', '#b9e6a8')[i % 4], OL, 1.5))
-    ground(s, w, h, 60, '#e8b886', '#d8a070')
-    s.add(P('M-4,80 C40,70 130,70 176,80', 'none', '#ffffff', 3)); s.add(P('M-4,96 C40,86 130,86 176,96', 'none', '#ffffff', 3))
-    s.add(C(40, 60, 12, '#ff6a5a')); s.add(C(132, 58, 10, '#ffffff')); s.add(path('M124,52 Q132,60 140,52', 'none', '#8fd0f0', 2))
-    sit(s, 86, 98, 52, 'orange', 'happy', 'open', up=True)
-    s.add(R(74, 34, 26, 6, 3, '#ff6a5a', 1.5))
-
 def museum(s, w, h):
     sky(s, w, h, '#f4ead8', '#e8dac0')
     s.add(R(-4, 80, 180, 30, 0, '#b88a68'))
@@ -360,7 +348,7 @@ def last(s, w, h):
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
-              SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
+              MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)

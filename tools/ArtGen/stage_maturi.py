@@ -111,18 +111,6 @@ def big_lantern(lit):
     return ''.join(out)
 
 
-def kakigori_cat(lick):
-    """A cat with a cup of shaved ice; it licks the ice and squints at the cold."""
-    out = [mini(cats.sitting, V, 470, 848, 46, 'grey', 'open' if lick else 'closed', 'open' if lick else 'w', tail_side=1)]
-    out.append(path('M488,830 L510,830 L507,848 L491,848 Z', '#8fd0f0', OL, 2.5))
-    out.append(path('M486,830 C486,814 512,814 512,830 Z', '#ff8fa8', OL, 2.5))
-    out.append(path('M492,820 C496,816 502,816 506,820', 'none', '#ffffff', 3, 'stroke-opacity="0.8"'))
-    out.append(line(506, 818, 498, 804, '#ffe08a', 2.5))
-    if not lick:
-        out.append(path('M448,800 l-6,-6 M446,810 l-8,-2', 'none', '#8fd0f0', 2.5))
-    return ''.join(out)
-
-
 def balloon_cat(low):
     """A cat bouncing a water-balloon yo-yo: the balloon up, then down."""
     by = 786 if low else 762
@@ -290,7 +278,7 @@ S.prop('balloon_pool', [ellipse(420, 690, 96, 30, V.lin('#8fd0f0', '#4f9ccc')),
 S.part('other1', 'other', mini(cats.loaf, V, 538, 676, 52, 'orange', 'closed', 'w'), no=1)
 S.prop('bench', [rect(500, 676, 124, 12, 5, V.lin('#d9a673', WOOD2)), rect(508, 688, 8, 40, 3, WOOD2), rect(608, 688, 8, 40, 3, WOOD2),
                  ellipse(590, 672, 12, 5, '#fff6e4', OL, 2), path('M584,670 l4,-12 M592,670 l4,-12', 'none', '#c98f5e', 2)])
-S.part('cat_lick', 'animcat', frames(kakigori_cat(True), kakigori_cat(False)), cls='CatAnim11', pivot=(470, 848))
+S.part('cat_lick', 'animcat', frames(kakigori_cat(V, 470, 848, True), kakigori_cat(V, 470, 848, False)), cls='CatAnim11', pivot=(470, 848))
 S.prop('small_drum', [ellipse(370, 800, 34, 12, V.lin('#fff0d8', '#e8d0a8')),
                       path('M336,800 L336,836 Q370,852 404,836 L404,800 Z', V.lin('#b0462c', '#7a2a1c'))])
 # cat 3 hides behind the small drum, only the top of its head and ears above the skin

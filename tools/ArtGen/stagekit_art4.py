@@ -89,3 +89,47 @@ def burst(x, y, r, cols, rays=16, width=3.5, op=1.0):
         out.append(line(x1, y1, x2, y2, col, width, f'stroke-opacity="{op}"'))
         out.append(circle(x + math.cos(a) * r, y + math.sin(a) * r, width * 0.8, col, None, extra=f'fill-opacity="{op}"'))
     return ''.join(out)
+
+
+def kakigori_cat(svg, x, by, lick):
+    """A grey cat with a cup of shaved ice beside it; it licks the ice and squints at the cold. (x, by) is the bottom
+    centre of the cat."""
+    dx, dy = x - 470, by - 848
+    out = [mini(cats.sitting, svg, 470, 848, 46, 'grey', 'open' if lick else 'closed', 'open' if lick else 'w', tail_side=1)]
+    out.append(path('M488,830 L510,830 L507,848 L491,848 Z', '#8fd0f0', OL, 2.5))
+    out.append(path('M486,830 C486,814 512,814 512,830 Z', '#ff8fa8', OL, 2.5))
+    out.append(path('M492,820 C496,816 502,816 506,820', 'none', '#ffffff', 3, 'stroke-opacity="0.8"'))
+    out.append(line(506, 818, 498, 804, '#ffe08a', 2.5))
+    if not lick:
+        out.append(path('M448,800 l-6,-6 M446,810 l-8,-2', 'none', '#8fd0f0', 2.5))
+    body = ''.join(out)
+    return g(body, f'translate({fmt(float(dx))} {fmt(float(dy))})') if dx or dy else body
+
+
+def walker(svg, cx, by, s, coat='orange', eye='open', mouth='w', step=0, sw=SW):
+    """A cat walking to the left, side body with its face turned to us; s ~ body length; step 0 / 1 swaps the legs."""
+    c = cats.COATS[coat]
+    out = []
+    fill = svg.lin(c['base'], c['dark']) if coat != 'white' else c['base']
+    legs = ((-0.3, 0.06), (0.28, -0.06)) if step == 0 else ((-0.3, -0.06), (0.28, 0.06))
+    for lx, sway in legs:  # far legs
+        out.append(cats.limb(cx + (lx + 0.08) * s, by - 0.3 * s, cx + (lx + 0.08 + sway) * s, by - 0.04 * s, coat, 0.1 * s, sw,
+                             col=c['dark']))
+    out.append(cats.tail(f'M{fmt(cx+0.4*s)},{fmt(by-0.42*s)} C{fmt(cx+0.6*s)},{fmt(by-0.5*s)} {fmt(cx+0.62*s)},{fmt(by-0.8*s)} '
+                         f'{fmt(cx+0.52*s)},{fmt(by-0.92*s)}', coat, 0.1 * s, sw))
+    bp = (f'M{fmt(cx-0.45*s)},{fmt(by-0.42*s)} C{fmt(cx-0.45*s)},{fmt(by-0.66*s)} {fmt(cx+0.48*s)},{fmt(by-0.66*s)} '
+          f'{fmt(cx+0.48*s)},{fmt(by-0.42*s)} C{fmt(cx+0.48*s)},{fmt(by-0.22*s)} {fmt(cx-0.45*s)},{fmt(by-0.22*s)} Z')
+    out.append(path(bp, fill, sw=sw))
+    if coat == 'calico':
+        cp = svg.clip(f'<path d="{bp}"/>')
+        out.append(f'<g clip-path="{cp}">' + ellipse(cx + 0.2 * s, by - 0.5 * s, 0.2 * s, 0.14 * s, c['patch1'], None) +
+                   ellipse(cx - 0.05 * s, by - 0.3 * s, 0.12 * s, 0.1 * s, c['patch2'], None) + '</g>')
+        out.append(path(bp, 'none', sw=sw))
+    if c.get('stripe'):
+        for i in range(3):
+            x = cx + (0.0 + i * 0.14) * s
+            out.append(line(x, by - 0.6 * s, x + 0.03 * s, by - 0.46 * s, c['stripe'], 0.04 * s))
+    for lx, sway in legs:  # near legs
+        out.append(cats.limb(cx + lx * s, by - 0.3 * s, cx + (lx - sway) * s, by - 0.04 * s, coat, 0.11 * s, sw))
+    out.append(cats.head(svg, cx - 0.46 * s, by - 0.7 * s, 0.26 * s, coat, eye, mouth, sw))
+    return ''.join(out)
