@@ -139,17 +139,6 @@ def amusement(s, w, h):
     peek(s, 140, 90, 15, 'white', 'happy', 'open')
     s.add(R(112, 88, 56, 20, 4, '#ffd27a'))
 
-def museum(s, w, h):
-    sky(s, w, h, '#f4ead8', '#e8dac0')
-    s.add(R(-4, 80, 180, 30, 0, '#b88a68'))
-    s.add(R(14, 18, 56, 44, 3, '#e3b04a', 3)); s.add(R(20, 24, 44, 32, 2, s.lin('#9fd0f0', '#a8d88f')))
-    s.add(P('M20,56 L36,38 L48,50 L56,42 L64,56 Z', '#7cc37a', 1.5)); s.add(circle(54, 32, 4, '#fff3a0', None))
-    s.add(R(96, 10, 54, 62, 3, '#e3b04a', 3))
-    s.add(R(102, 16, 42, 50, 2, '#7a5a8a'))
-    s.add(cats.head(s, 123, 44, 14, 'black', 'open', 'line', 2))
-    peek(s, 123, 80, 13, 'cream', 'big', 'o')
-    s.add(R(100, 80, 46, 24, 2, '#e8dcc8')); s.add(R(96, 78, 54, 6, 2, '#f4ece0'))
-
 def train(s, w, h):
     sky(s, w, h, '#ffd6a8', '#9fd0f0')
     s.add(R(-4, 62, 180, 8, 0, '#8fb8d8', 0)); s.add(P('M-4,66 q10,-4 20,0 t20,0 t20,0 t20,0 t20,0 t20,0 t20,0 t20,0 t20,0', 'none', '#ffffff', 2))
@@ -348,7 +337,7 @@ def last(s, w, h):
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
-              MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
+              TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)
