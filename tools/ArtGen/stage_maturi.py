@@ -193,7 +193,7 @@ for x, y, k, fl in ((56, 470, 1.0, False), (84, 486, 0.9, True), (120, 464, 1.1,
     tank.append(goldfish(x, y, k, FISH if x % 3 else '#e8505b', fl))
 S.prop('fish_tank', tank)
 # cat 2 peers up out of the water, orange among the goldfish, its chin under the tank's front rim
-S.part('cat2', 'cat', mini(peek_low, V, 104, 478, 11, 'orange', 'open', 'w'), no=2)
+S.part('cat2', 'cat', mini(peek_low, V, 104, 478, 12.5, 'orange', 'open', 'w'), no=2)
 S.prop('tank_front', [rect(30, 488, 180, 22, 6, V.lin('#6fb0d8', '#3f8cbc')),
                       path('M40,494 L200,494', 'none', '#ffffff', 2, 'stroke-opacity="0.5"'),
                       rect(26, 506, 188, 30, 5, V.lin(WOOD, WOOD2))])
@@ -295,5 +295,5 @@ S.prop('front_grass', [grass_tuft(12, 860, 1.2, '#6a8a5a'), grass_tuft(300, 860,
                        grass_tuft(630, 860, 1.2, '#6a8a5a')])
 S.part('other2', 'other', mini(cats.sitting, V, 150, 846, 38, 'calico', 'happy', 'w', tail_side=-1), no=2)
 
-S.thumb(10, 420, 300)
+S.thumb(140, 140, 330)
 S.save()

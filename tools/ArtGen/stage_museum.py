@@ -197,8 +197,9 @@ S.part('black_cat', 'decocat', frames(black_cat(1), black_cat(2), black_cat(3)),
 
 S.prop('jewel_case', [rect(282, 540, 84, 70, 4, V.lin('#7a4036', '#5a2e28')), rect(276, 532, 96, 12, 4, V.lin(*GOLD)),
                       ellipse(324, 524, 26, 7, V.lin('#d0505b', '#a8343e'))])
-S.part('item1', 'item', [path('M312,520 L318,510 L330,510 L336,520 L324,534 Z', V.lin('#b0f0ff', '#5fb0e0')),
-                         path('M312,520 L336,520 M318,510 L324,520 L330,510 M324,520 L324,534', 'none', OL, 1.5)], no=1)
+S.part('item1', 'item', [g([path('M312,520 L318,510 L330,510 L336,520 L324,534 Z', V.lin('#b0f0ff', '#5fb0e0')),
+                            path('M312,520 L336,520 M318,510 L324,520 L330,510 M324,520 L324,534', 'none', OL, 1.5)],
+                           'translate(324 522) scale(1.45) translate(-324 -522)')], no=1)
 S.prop('jewel_glass', [rect(284, 470, 80, 64, 4, '#e6f4fb', OL, 2.5, 'fill-opacity="0.35"'),
                        path('M292,480 L304,480 L292,500 Z', '#ffffff', None, extra='fill-opacity="0.6"')])
 S.part('cat_look', 'animcat', frames(looking_cat(1), looking_cat(2), looking_cat(3)), cls='CatAnim14', pivot=(488, 620))
@@ -226,9 +227,12 @@ S.prop('desk', [rect(456, 716, 200, 150, 6, V.lin('#a0683e', '#7a4a2a')), rect(4
                 rect(476, 740, 160, 90, 4, 'none', '#6a3a30', 2.5), rect(600, 668, 26, 36, 3, '#fff6e4', OL, 2),
                 circle(613, 660, 9, '#ffcc4d', OL, 2)])
 S.part('other2', 'other', mini(peek_low, V, 570, 704, 16, 'black', 'happy', 'w'), no=2)
-S.part('item2', 'item', [path('M480,700 L504,690 L528,700 L504,708 Z', '#8fd0f0', OL, 2.5),
-                         path('M480,700 L480,706 L504,714 L528,706 L528,700', 'none', OL, 2.5),
-                         path('M504,690 L504,708', 'none', OL, 2)], no=2)
+# a leaflet folded in three, standing on the desk
+S.part('item2', 'item', [path('M478,704 L480,676 L496,670 L512,678 L528,672 L528,700 L512,706 L496,698 Z', '#fff6e4', OL, 2.5),
+                         path('M480,676 L496,670 L496,698 L478,704 Z', V.lin('#8fd0f0', '#5fb0e0'), OL, 2.5),
+                         path('M496,670 L512,678 L512,706 L496,698 Z', '#fffaf2', OL, 2.5),
+                         rect(500, 682, 8, 8, 2, '#ffa383', None), line(500, 694, 508, 697, OL, 1.5),
+                         circle(520, 686, 4, '#ffcc4d', None)], no=2)
 S.prop('easel', [path('M36,860 L80,720 L124,860', 'none', '#7a4a2a', 6), path('M80,720 L80,860', 'none', '#7a4a2a', 5),
                  rect(40, 700, 80, 70, 3, '#fffaf2', OL, 3), path('M54,750 C66,722 86,722 100,744', 'none', '#7cc37a', 3),
                  circle(94, 716, 8, '#ffcc4d', OL, 2), rect(36, 776, 88, 8, 3, '#a0683e')])
@@ -238,5 +242,5 @@ S.prop('arrow_sign', [rect(616, 560, 6, 90, 2, V.lin(*GOLD)), ellipse(619, 650, 
 S.prop('plant', [path('M170,860 L176,820 L212,820 L218,860 Z', V.lin('#e8b37a', '#a86e42')),
                  leaf_cluster(V, 194, 800, 16, '#9fdb8f', '#4f9e55', ((-1, 0, 0.9), (0, -0.8, 1.0), (1, 0, 0.9)))])
 
-S.thumb(360, 330, 280)
+S.thumb(180, 236, 300)
 S.save()

@@ -123,7 +123,7 @@ S.prop('chimney', [rect(560, 196, 40, 110, 3, V.lin('#d0806a', '#a85a48')),
                    g([line(560, 216 + i * 20, 600, 216 + i * 20, '#8a4a3a', 1.8) for i in range(4)]),
                    rect(554, 186, 52, 14, 4, V.lin('#d0806a', '#a85a48'))])
 # cat 5 sits in the chimney pot, grey like the smoke around it
-S.part('cat5', 'cat', mini(peek_low, V, 580, 190, 11, 'grey', 'closed', 'w'), no=5)
+S.part('cat5', 'cat', mini(peek_low, V, 580, 190, 12.5, 'grey', 'closed', 'w'), no=5)
 S.prop('chimney_top', [rect(552, 188, 56, 12, 5, V.lin('#ffffff', '#dfe8f6')),
                        cloud(560, 150, 0.55, '#e8ecf6', 0.85), cloud(540, 118, 0.45, '#e8ecf6', 0.7)])
 S.prop('cabin', [rect(396, 300, 236, 260, 4, V.lin(*LOG)),
@@ -145,10 +145,10 @@ win = [rect(516, 380, 96, 84, 6, V.lin(*WARM)), path('M564,380 L564,464 M516,422
 S.prop('window', win)
 S.part('other1', 'other', mini(cats.sitting, V, 588, 462, 40, 'black', 'happy', 'w', tail_side=1), no=1)
 S.prop('window_frame', [rect(516, 380, 96, 84, 6, 'none'), rect(506, 462, 116, 12, 4, V.lin('#ffffff', '#dfe8f6'))])
-S.part('item3', 'item', [path('M536,460 C530,460 528,450 532,446 C530,440 538,436 542,440 C548,436 556,442 554,448 '
+S.part('item3', 'item', [g([path('M536,460 C530,460 528,450 532,446 C530,440 538,436 542,440 C548,436 556,442 554,448 '
                               'C558,454 552,462 546,460 Z', V.lin('#e8b070', '#c98a4a')),
                          circle(538, 450, 1.8, '#7a4a2a', None), circle(546, 452, 1.8, '#7a4a2a', None),
-                         circle(542, 445, 1.6, '#7a4a2a', None)], no=3)
+                         circle(542, 445, 1.6, '#7a4a2a', None)], 'translate(543 462) scale(1.4) translate(-543 -462)')], no=3)
 S.part('star_lantern', 'deco', [line(398, 316, 398, 336, OL, 2), rounded_star(398, 352, 16, 8, V.lin('#ffe08a', '#f0a020'), 5),
                                  circle(398, 352, 4, '#fff6d0', None)], cls='BgSnowStarShakeAnim', pivot=(398, 352))
 S.prop('cabin_snow', [drift(380, 640, 566, 26), rect(394, 556, 240, 12, 4, V.lin('#ffffff', '#dfe8f6'), None)])
@@ -223,7 +223,7 @@ S.prop('blanket', [path('M150,722 C160,700 216,700 222,722 C214,730 160,732 150,
                    path('M160,714 l54,0 M158,720 l58,0', 'none', '#fff6e4', 2, 'stroke-dasharray="4 4"')])
 S.prop('front_drift_left', [drift(-10, 260, 800, 34), pine(28, 800, 90, True)])
 S.part('cat_snowflake', 'animcat', frames(snowflake_cat(False), snowflake_cat(True)), cls='CatAnim9', pivot=(280, 846))
-S.part('cat_window', 'animcat', mini(cats.loaf, V, 220, 852, 50, 'grey', 'closed', 'w'), cls='CatAnim25', pivot=(220, 852))
+S.part('cat_yarn', 'animcat', yarn_batter(V, 196, 836), cls='CatAnim25', pivot=(196, 836))
 # cat 6 is buried in the snow pile, only its ears and eyes above the snow
 S.part('cat6', 'cat', mini(cats.peek, V, 432, 786, 13, 'white', 'closed', 'w', paws=False), no=6)
 S.prop('snow_pile', [drift(350, 520, 830, 44), drift(300, 420, 860, 30), ellipse(402, 818, 10, 5, SNOW_SHADE, None)])
@@ -233,5 +233,5 @@ S.part('item2', 'item', [path('M504,800 C500,784 512,776 522,780 L528,770 C532,7
 S.prop('front_drift_right', [drift(520, 650, 862, 40), pine(616, 862, 100, True), grass_tuft(540, 860, 0.8, '#ffffff')])
 S.part('other2', 'other', mini(cats.sitting, V, 352, 716, 32, 'grey', 'happy', 'w', tail_side=1), no=2)
 
-S.thumb(340, 470, 300)
+S.thumb(350, 296, 290)
 S.save()

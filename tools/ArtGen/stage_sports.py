@@ -207,8 +207,9 @@ S.prop('cones', [g([path(f'M{x-10},{y} L{x},{y-28} L{x+10},{y} Z', '#ff8a3a', OL
                     path(f'M{x-6},{y-10} L{x+6},{y-10}', 'none', '#ffffff', 3) for x, y in ((30, 760), (360, 776), (620, 790))])])
 S.prop('bench', [rect(180, 800, 8, 40, 3, '#7a4a2a'), rect(352, 800, 8, 40, 3, '#7a4a2a'),
                  rect(168, 790, 204, 14, 6, V.lin('#d9a673', WOOD2)), rect(168, 766, 204, 12, 6, V.lin('#d9a673', WOOD2))])
-S.part('item3', 'item', [path('M292,786 L298,770 L304,786 M302,786 L308,770 L314,786', 'none', '#5fb0e0', 4) +
-                         circle(303, 780, 9, V.lin('#ffe08a', '#f0a020')) + rounded_star(303, 780, 5, 2.5, '#fff6d0', 5, None)], no=3)
+S.part('item3', 'item', [g(path('M292,786 L298,770 L304,786 M302,786 L308,770 L314,786', 'none', '#5fb0e0', 4) +
+                           circle(303, 780, 9, V.lin('#ffe08a', '#f0a020')) + rounded_star(303, 780, 5, 2.5, '#fff6d0', 5, None),
+                           'translate(303 790) scale(1.45) translate(-303 -790)')], no=3)
 S.part('cat_ice', 'animcat', kakigori_cat(V, 222, 790, True), cls='CatAnim11', pivot=(222, 790))
 S.part('cat_walk', 'animcat', mini(walker, V, 120, 848, 56, 'black', 'open', 'w', 0), cls='CatAnim39', pivot=(120, 848))
 S.prop('picnic_sheet', [path('M400,770 L640,760 L640,850 L380,846 Z', V.lin('#8fd0f0', '#5fb0e0')),
@@ -222,5 +223,5 @@ S.prop('picnic_sheet', [path('M400,770 L640,760 L640,850 L380,846 Z', V.lin('#8f
 S.prop('front_bushes', [bush(V, 40, 866, 0.8, flowers=('#ffe08a', '#fff6e4')), bush(V, 460, 866, 0.9, flowers=('#ffb3b8', '#fff6e4')),
                         bush(V, 610, 866, 0.8, '#b2dd8a', '#86bf64', ('#ffe08a',))])
 
-S.thumb(300, 380, 330)
+S.thumb(350, 570, 260)
 S.save()

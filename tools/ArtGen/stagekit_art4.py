@@ -133,3 +133,26 @@ def walker(svg, cx, by, s, coat='orange', eye='open', mouth='w', step=0, sw=SW):
         out.append(cats.limb(cx + lx * s, by - 0.3 * s, cx + (lx - sway) * s, by - 0.04 * s, coat, 0.11 * s, sw))
     out.append(cats.head(svg, cx - 0.46 * s, by - 0.7 * s, 0.26 * s, coat, eye, mouth, sw))
     return ''.join(out)
+
+
+def yarn_batter(svg, px, py):
+    """The black cat lying on its belly and batting a ball of pink yarn, as its first frame looks where its frames are
+    drawn; (px, py) is its pivot, which sits just above the cat's front paw."""
+    dx, dy = px - 460, py - 720
+    cx, by, s = 482, 730, 44
+    c = cats.COATS['black']
+    out = [cats.tail(f'M{fmt(cx+0.4*s)},{fmt(by-0.08*s)} C{fmt(cx+0.6*s)},{fmt(by-0.04*s)} {fmt(cx+0.72*s)},'
+                     f'{fmt(by-0.06*s-0.05*s)} {fmt(cx+0.76*s)},{fmt(by-0.16*s-0.075*s)}', 'black', 0.08 * s)]
+    d = (f'M{fmt(cx-0.3*s)},{fmt(by)} C{fmt(cx-0.34*s)},{fmt(by-0.4*s)} {fmt(cx+0.1*s)},{fmt(by-0.42*s)} '
+         f'{fmt(cx+0.3*s)},{fmt(by-0.36*s)} C{fmt(cx+0.52*s)},{fmt(by-0.3*s)} {fmt(cx+0.52*s)},{fmt(by)} {fmt(cx+0.36*s)},{fmt(by)} Z')
+    out.append(path(d, svg.lin(c['base'], c['dark'])))
+    for ddx in (-0.5, -0.36):
+        out.append(ellipse(cx + ddx * s, by - 0.04 * s, 0.09 * s, 0.05 * s, c['base'], sw=SW * 0.8))
+    out.append(cats.head(svg, cx - 0.28 * s, by - 0.22 * s, 0.2 * s, 'black', 'open', 'w'))
+    out.append(cats.limb(462, 726, 452, 714, 'black', 6) + ellipse(452, 714, 4.5, 4, '#4a4242'))
+    bx, bb = 444, 724
+    out.append(circle(bx, bb, 9, '#ffa3c0', OL, 2.5))
+    out.append(g([path(f'M{bx - 7},{bb - 3} C{bx - 2},{bb - 8} {bx + 4},{bb - 6} {bx + 7},{bb - 2}', 'none', '#e0708f', 1.8),
+                  path(f'M{bx - 6},{bb + 4} C{bx},{bb} {bx + 3},{bb + 6} {bx + 6},{bb + 5}', 'none', '#e0708f', 1.8)],
+                 f'rotate(45 {bx} {bb})'))
+    return g(''.join(out), f'translate({fmt(float(dx))} {fmt(float(dy))})')
