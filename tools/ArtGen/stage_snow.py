@@ -203,6 +203,16 @@ S.prop('snowman', [ellipse(420, 664, 46, 40, V.lin(*SNOW)), circle(420, 596, 32,
                    circle(420, 656, 4, '#3b2a22', None), circle(420, 676, 4, '#3b2a22', None),
                    path('M378,650 L346,624 M352,630 L342,632 M462,650 L494,628', 'none', '#7a4a2a', 4)])
 S.prop('snowman_snow', [drift(360, 500, 706, 14)])
+# paw prints across the snow from the sled to the snowman
+prints = []
+for i in range(9):
+    x, y = 250 + i * 22, 760 - i * 7 + (6 if i % 2 else -6)
+    prints.append(paw(x, y, 4.2, SNOW_SHADE, None, rot=70))
+S.prop('paw_prints', prints)
+S.prop('snow_rabbit', [ellipse(520, 686, 16, 10, V.lin(*SNOW)), ellipse(512, 676, 4, 9, '#9fdb8f', OL, 2), ellipse(522, 674, 4, 9, '#9fdb8f', OL, 2),
+                       circle(512, 688, 2, RED, None), circle(524, 688, 2, RED, None)])
+S.prop('bucket_shovel', [path('M356,762 L388,762 L384,790 L360,790 Z', V.lin('#8fd0f0', '#5fb0e0')), ellipse(372, 762, 16, 5, '#ffffff'),
+                         line(398, 790, 410, 746, '#a86e42', 4), path('M404,744 L418,744 L420,730 L402,730 Z', '#ff8a65', OL, 2.5)])
 
 # ---- front: the parked sled, the lamp, drifts ----------------------------------------------------------------------
 

@@ -108,6 +108,8 @@ S.prop('bunting', [bunting(-10, 60, 570, 90, 60, 22), bunting(-10, 130, 570, 96,
 S.prop('flag_pole', [rect(561, 88, 7, 230, 3, V.lin('#e8eef4', '#b8c0cc')), rect(546, 300, 38, 18, 4, '#b8c0cc'),
                      circle(564, 84, 6, '#ffcc4d', OL, 2)])
 S.part('flag', 'deco', frames(flag(False), flag(True)), cls='BgSportsFlagAnim', set_no=3, pivot=(566, 120))
+# cat 4 sits on the ball at the top of the pole, white against a passing cloud
+S.prop('pole_cloud', [cloud(560, 66, 0.8)])
 S.part('cat4', 'cat', mini(cats.sitting, V, 565, 80, 30, 'white', 'open', 'w', tail_side=-1), no=4)
 
 # ---- back left: the rest tent --------------------------------------------------------------------------------------
