@@ -70,8 +70,8 @@ def drum_cat(up):
     c = 'orange'
     out = [mini(cats.sitting, V, 300, 300, 44, c, 'closed' if not up else 'happy', 'open')]
     # a festival headband
-    out.append(path('M288,270 Q300,264 312,270', 'none', '#fffaf2', 5))
-    out.append(path('M288,270 Q300,264 312,270', 'none', RED, 2))
+    out.append(path('M287,265 Q300,258 313,265', 'none', '#fffaf2', 5))
+    out.append(path('M287,265 Q300,258 313,265', 'none', RED, 2))
     for s in (-1, 1):
         if up:
             out.append(limb(300 + s * 9, 286, 300 + s * 20, 268, c, 6, 2.5))
