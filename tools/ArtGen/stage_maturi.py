@@ -278,6 +278,11 @@ S.prop('balloon_pool', [ellipse(420, 690, 96, 30, V.lin('#8fd0f0', '#4f9ccc')),
 S.part('other1', 'other', mini(cats.loaf, V, 538, 676, 52, 'orange', 'closed', 'w'), no=1)
 S.prop('bench', [rect(500, 676, 124, 12, 5, V.lin('#d9a673', WOOD2)), rect(508, 688, 8, 40, 3, WOOD2), rect(608, 688, 8, 40, 3, WOOD2),
                  ellipse(590, 672, 12, 5, '#fff6e4', OL, 2), path('M584,670 l4,-12 M592,670 l4,-12', 'none', '#c98f5e', 2)])
+S.prop('pool_sign', [rect(596, 596, 6, 70, 2, WOOD2), rect(570, 560, 58, 44, 5, V.lin('#fff6e4', '#f2d9b0')),
+                     circle(588, 582, 8, '#ffa383', OL, 2), circle(608, 584, 8, '#8fd0f0', OL, 2), line(588, 574, 588, 566, OL, 1.5),
+                     line(608, 576, 608, 566, OL, 1.5)])
+S.prop('geta', [g([rect(x, 744, 16, 30, 5, V.lin('#d9a673', WOOD2)) + path(f'M{x+3},{754} Q{x+8},{748} {x+13},{754}', 'none', RED, 2.5) +
+                   rect(x + 2, 772, 4, 4, 1, WOOD2, None) + rect(x + 10, 772, 4, 4, 1, WOOD2, None) for x in (530, 552)])])
 S.part('cat_lick', 'animcat', frames(kakigori_cat(V, 470, 848, True), kakigori_cat(V, 470, 848, False)), cls='CatAnim11', pivot=(470, 848))
 S.prop('small_drum', [ellipse(370, 800, 34, 12, V.lin('#fff0d8', '#e8d0a8')),
                       path('M336,800 L336,836 Q370,852 404,836 L404,800 Z', V.lin('#b0462c', '#7a2a1c'))])

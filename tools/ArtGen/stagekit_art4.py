@@ -1,5 +1,10 @@
 """Shapes and markup the festival, snow, sports-day and museum pictures share: point parts (scene references and the
-fireworks origin, which stagekit_b's Stage.part cannot write), a cat seen from behind, paper lanterns, stars."""
+fireworks origin, which stagekit_b's Stage.part cannot write), a cat seen from behind, paper lanterns, stars, and
+the stage cats that two of these pictures share.
+
+    cd tools/ArtGen && for t in maturi snow sports museum; do python3 stage_$t.py; done
+
+writes content/stages/MATURI.svg, SNOW.svg, SPORTS.svg and MUSEUM.svg (fixed seeds, so a rerun gives the same files)."""
 import math
 import random
 from lib import *
