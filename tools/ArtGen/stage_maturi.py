@@ -263,9 +263,9 @@ for i in range(5):
     noren.append(path(f'M{x0},596 L{x0+36},596 L{x0+36},662 Q{x0+18},666 {x0},662 Z', V.lin(INDIGO, INDIGO2), OL, 2.5))
     noren.append(circle(x0 + 18, 626, 8, '#fff6e4', None, extra='fill-opacity="0.9"'))
 S.prop('noren', noren)
-S.part('cat1', 'cat', mini(cats.peek, V, 272, 604, 12, 'orange', 'open', 'w'), no=1)
+S.part('cat1', 'cat', mini(cats.peek, V, 281, 606, 13, 'orange', 'open', 'w'), no=1)
 S.part('lantern', 'deco', frames(big_lantern(False), big_lantern(True)), cls='BgMaturiPaperLanternAnim', set_no=1, pivot=(250, 604))
-S.prop('lantern_pole', [rect(236, 548, 66, 10, 4, V.lin(WOOD, WOOD2)), rect(290, 548, 10, 240, 3, V.lin(WOOD, WOOD2))])
+S.prop('lantern_pole', [rect(236, 548, 80, 10, 4, V.lin(WOOD, WOOD2)), rect(304, 548, 10, 240, 3, V.lin(WOOD, WOOD2))])
 
 # ---- front right: the water-balloon pool, a small drum and a bench -------------------------------------------------
 
