@@ -159,7 +159,7 @@ S.prop('small_paintings', [frame(250, 350, 70, 64, rect(0, 0, 640, 860, 0, '#c8e
                            frame(336, 350, 64, 64, rect(0, 0, 640, 860, 0, '#ffe0e8', None) + heart(368, 382, 12, '#ff8aa8'))])
 S.part('item3', 'item', [line(520, 414, 534, 428, '#7a4a2a', 5), circle(508, 402, 14, '#e6f4fb', OL, 3.5),
                          circle(504, 398, 5, '#ffffff', None, extra='fill-opacity="0.8"')], no=3)
-S.prop('labels', [rect(104, 354, 48, 16, 2, '#fff6e4', OL, 2), rect(496, 366, 48, 16, 2, '#fff6e4', OL, 2)])
+S.prop('labels', [rect(160, 350, 48, 16, 2, '#fff6e4', OL, 2), rect(496, 366, 48, 16, 2, '#fff6e4', OL, 2)])
 
 # ---- sculptures ----------------------------------------------------------------------------------------------------------
 
