@@ -94,52 +94,9 @@ def alley(s, w, h):
     peek(s, 100, 70, 15, 'grey', 'open')
     s.add(R(86, 68, 34, 20, 3, '#d8b88a')); s.add(line(86, 74, 120, 74, OL, 2))
 
-def maturi(s, w, h):
-    sky(s, w, h, '#2f3a78', '#6a4a8a')
-    for x, y, c in ((40, 24, '#ffd25a'), (130, 20, '#ff8a9a')):
-        s.add(g([line(x, y, x + 14 * math.cos(a), y + 14 * math.sin(a), c, 2.5) for a in [i * math.pi / 6 for i in range(12)]]))
-    s.add(line(0, 44, 172, 36, OL, 2))
-    for i in range(6):
-        x = 14 + i * 30; y = 44 - i * 1.4
-        s.add(E(x, y + 8, 7, 9, '#ff6a5a', 2)); s.add(line(x - 7, y + 8, x + 7, y + 8, '#ffd25a', 1.5))
-    ground(s, w, h, 80, '#8a5a3a', '#6a4228')
-    s.add(R(20, 60, 70, 24, 4, '#ff8a65')); s.add(g([rect(24 + i * 16, 60, 8, 24, 0, '#ffffff', None) for i in range(4)])); s.add(R(20, 60, 70, 24, 4, 'none'))
-    peek(s, 124, 78, 16, 'black', 'open', 'o')
-    s.add(R(100, 76, 50, 26, 5, '#3a7ad0')); s.add(path('M108,86 q4,-4 8,0 q4,4 8,0', 'none', '#ffffff', 2))
 
-def snow(s, w, h):
-    sky(s, w, h, '#28306a', '#5a6aa8')
-    s.add(C(140, 22, 12, '#fff3c0'))
-    for i in range(14):
-        s.add(circle((i * 37) % 168 + 4, (i * 23) % 70 + 6, 2.2, '#ffffff', None))
-    ground(s, w, h, 74, '#ffffff', '#dfe8f8')
-    s.add(C(44, 68, 16, '#ffffff')); s.add(C(44, 46, 11, '#ffffff')); s.add(circle(40, 44, 1.5, OL, None)); s.add(circle(48, 44, 1.5, OL, None))
-    s.add(P('M44,48 L54,50 L44,51 Z', '#ff8a65', 1.5)); s.add(R(36, 55, 16, 4, 2, '#ff6a5a', 1.5))
-    peek(s, 118, 78, 16, 'grey', 'open')
-    s.add(P('M90,104 C92,86 104,78 118,78 C132,78 146,86 148,104 Z', '#ffffff'))
 
-def sports(s, w, h):
-    sky(s, w, h, '#bfe6ff', '#e8f7ff')
-    s.add(line(0, 16, 172, 24, OL, 1.5))
-    for i in range(9):
-        x = 6 + i * 20
-        s.add(poly([(x, 16 + i * 0.9), (x + 14, 17 + i * 0.9), (x + 7, 28 + i * 0.9)], ('#ff8a65', '#ffd27a', '#8fd0f0', '#b9e6a8')[i % 4], OL, 1.5))
-    ground(s, w, h, 60, '#e8b886', '#d8a070')
-    s.add(P('M-4,80 C40,70 130,70 176,80', 'none', '#ffffff', 3)); s.add(P('M-4,96 C40,86 130,86 176,96', 'none', '#ffffff', 3))
-    s.add(C(40, 60, 12, '#ff6a5a')); s.add(C(132, 58, 10, '#ffffff')); s.add(path('M124,52 Q132,60 140,52', 'none', '#8fd0f0', 2))
-    sit(s, 86, 98, 52, 'orange', 'happy', 'open', up=True)
-    s.add(R(74, 34, 26, 6, 3, '#ff6a5a', 1.5))
 
-def museum(s, w, h):
-    sky(s, w, h, '#f4ead8', '#e8dac0')
-    s.add(R(-4, 80, 180, 30, 0, '#b88a68'))
-    s.add(R(14, 18, 56, 44, 3, '#e3b04a', 3)); s.add(R(20, 24, 44, 32, 2, s.lin('#9fd0f0', '#a8d88f')))
-    s.add(P('M20,56 L36,38 L48,50 L56,42 L64,56 Z', '#7cc37a', 1.5)); s.add(circle(54, 32, 4, '#fff3a0', None))
-    s.add(R(96, 10, 54, 62, 3, '#e3b04a', 3))
-    s.add(R(102, 16, 42, 50, 2, '#7a5a8a'))
-    s.add(cats.head(s, 123, 44, 14, 'black', 'open', 'line', 2))
-    peek(s, 123, 80, 13, 'cream', 'big', 'o')
-    s.add(R(100, 80, 46, 24, 2, '#e8dcc8')); s.add(R(96, 78, 54, 6, 2, '#f4ece0'))
 
 def train(s, w, h):
     sky(s, w, h, '#ffd6a8', '#9fd0f0')
@@ -338,10 +295,11 @@ def last(s, w, h):
     s.add(rounded_star(86, 16, 8, 4, '#fff3a0')); s.add(heart(56, 30, 5, '#ff8ab0')); s.add(heart(118, 28, 5, '#ff8ab0'))
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
-THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley,
-              MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
-              CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
-              NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
-              HEAVEN=heaven, LAST=last)
+# Themes whose stage picture is drawn get their thumbnail from the picture (the content build crops it).
+THEMES = {tag: fn for tag, fn in ((t, globals().get(t.lower())) for t in (
+    'CAFE', 'PARK', 'ZOO', 'ALLEY', 'BATH', 'FOREST', 'SEA', 'AMUSEMENT', 'MATURI', 'SNOW', 'SPORTS', 'MUSEUM', 'TRAIN',
+    'HANAMI', 'DESERT', 'CIRCUS', 'HALLOWEEN', 'BUILDING', 'ALICE', 'AUTUMN', 'FACTORY', 'NIGHT', 'ETO', 'WINTER',
+    'YUMEKAWA', 'UNIVERSE', 'UKIYOE', 'HORROR', 'HEAVEN', 'LAST'))
+    if fn is not None and not os.path.exists(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', 'content', 'stages', tag + '.svg'))}
 for tag, fn in THEMES.items():
     thumb('Thumb_' + tag, fn)
