@@ -384,7 +384,7 @@ def last(s, w, h):
     sit(s, 58, 104, 30, 'black', 'open', 'w'); sit(s, 112, 104, 30, 'cream', 'happy', 'w', side=-1)
 
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
-              MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, DESERT=desert,
+              MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)
