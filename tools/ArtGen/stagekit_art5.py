@@ -5,12 +5,13 @@ from lib import *
 import cats
 
 
-def ref(stage, pid, for_id, name, x, y):
-    """A point a decoration's script reads (a lane end, a marker): drawn as nothing but a transparent dot."""
+def ref(stage, pid, for_id, name, x, y, inner=None):
+    """A point a decoration's script reads (a lane end, a marker), drawn as nothing but a transparent dot; or, with
+    inner, a piece the script moves on its own (a rocking rider), turning about (x, y)."""
     if pid in stage.ids:
         raise ValueError('duplicate part id ' + pid)
     stage.ids.add(pid)
-    dot = circle(x, y, 2, '#ffffff', None, extra='fill-opacity="0"')
+    dot = inner or circle(x, y, 2, '#ffffff', None, extra='fill-opacity="0"')
     stage.svg.add(f'<g id="{pid}" data-kind="ref" data-for="{for_id}" data-ref="{name}" data-hit="none" '
                   f'data-pivot="{fmt(float(x))} {fmt(float(y))}">{dot}</g>')
 
