@@ -225,7 +225,7 @@ S.prop('curtains', [path('M232,350 L318,350 C312,420 300,480 318,586 L232,586 Z'
                     rect(226, 340, 188, 16, 6, V.lin(*GOLD)),
                     g([path(f'M{236+i*16},356 l8,14 l8,-14', '#ffcc4d', OL, 2) for i in range(11)])])
 # cat 5: a black cat behind the sign, only its ears and eyes over the top edge at one end
-S.part('cat5', 'cat', mini(peek_low, V, 404, 302, 16, 'black', 'open', 'w'), no=5)
+S.part('cat5', 'cat', mini(peek_low, V, 404, 296, 16, 'black', 'open', 'w'), no=5)
 S.part('signboard', 'deco', frames(signboard(0), signboard(1)), cls='BgCircusSignboardAnim', set_no=1, no=2, pivot=(320, 323))
 S.prop('pedestals', [path('M556,596 L620,596 L612,556 L564,556 Z', V.lin('#8fd0f0', '#5fb0e0')), rect(556, 548, 64, 12, 4, '#ffe08a'),
                      star(588, 578, 10, '#ffe08a')])

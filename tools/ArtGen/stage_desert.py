@@ -275,7 +275,7 @@ S.part('bird_stay', 'deco', frames(perched_bird(False), perched_bird(True)), cls
        pivot=(166, 130))
 S.part('roof_rug', 'deco', frames(roof_rug(0), roof_rug(1)), cls='BgDesertRoofAnim', set_no=3, no=3, pivot=(70, 240))
 # cat 4 basks on the flat roof beside the airing rug
-S.part('cat4', 'cat', mini(lying, V, 104, 242, 54, 'cream', 'closed', 'w', face_left=False), no=4)
+S.part('cat4', 'cat', mini(lying, V, 100, 242, 40, 'cream', 'closed', 'w', face_left=False), no=4)
 S.part('medjed', 'deco', medjed(), cls='BgDesertMedjedShakeAnim', no=2, hit='alpha', pivot=(128, 520))
 S.part('cat_wall', 'animcat', g(cats.head(V, 0, 0, 26, 'grey', 'open', 'w', sw=6), 'translate(186 560) scale(0.5)'),
        cls='CatAnim31', pivot=(186, 570))

@@ -180,7 +180,7 @@ S.prop('trunk', [path('M70,604 C96,520 84,420 110,300 L166,300 C150,420 168,520 
 S.prop('bloom_back', [blossom_mass(150, 150, 70, ((0, 0, 1.0), (-1.0, 0.4, 0.8), (1.0, 0.3, 0.85), (0.4, -0.7, 0.75),
                                                   (-0.5, -0.6, 0.7), (1.8, 0.7, 0.7)), 14)])
 # cat 1: a cream cat lying along the big branch among the blossoms
-S.part('cat1', 'cat', mini(lying, V, 300, 290, 50, 'white', 'closed', 'w', face_left=False), no=1)
+S.part('cat1', 'cat', mini(lying, V, 300, 290, 40, 'white', 'closed', 'w', face_left=False), no=1)
 S.prop('bloom_front', [blossom_mass(380, 236, 44, ((0, 0, 1.0), (0.9, 0.3, 0.7), (-0.6, 0.6, 0.55)), 6),
                        blossom_mass(240, 250, 34, ((0, 0, 1.0), (0.8, 0.2, 0.6)), 4),
                        blossom_mass(20, 230, 44, ((0, 0, 1.0), (0.8, 0.5, 0.6)), 5)])

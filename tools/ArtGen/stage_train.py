@@ -153,7 +153,7 @@ S.prop('bank', [path('M-4,486 L180,486 C150,560 110,640 80,700 L-4,700 Z', V.lin
 S.prop('bank_flowers', [g([circle(x, y, 4.5, c, OL, 2) for x, y, c in ((20, 520, '#ffe08a'), (130, 506, '#fff6e4'),
                                                                      (36, 640, '#ffb3b8'), (96, 590, '#ffe08a'))])])
 # cat 6: an orange tabby lying low in the tall grass by the rails
-S.part('cat6', 'cat', mini(lying, V, 70, 540, 44, 'orange', 'open', 'w', face_left=False), no=6)
+S.part('cat6', 'cat', mini(lying, V, 70, 540, 40, 'orange', 'open', 'w', face_left=False), no=6)
 S.prop('bank_grass', [tuft(46, 548, 1.0), tuft(96, 546, 0.9, '#8cd07a'), tuft(20, 552, 0.8), tuft(150, 500, 0.9),
                       tuft(60, 612, 1.1), tuft(118, 600, 0.8, '#8cd07a')])
 S.prop('signal', [rect(6, 600, 10, 90, 4, '#6a7480'), rect(-2, 560, 26, 46, 8, '#4a5866'), circle(11, 574, 7, '#8fe08f', OL, 2),
