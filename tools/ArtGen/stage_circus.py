@@ -197,6 +197,12 @@ S.prop('roof_seams', [g([line(320, -30, 320 + i * 70 + (35 if i >= 0 else -35), 
                       g([circle(80 + i * 80, 300, 6, '#ffe08a', OL, 2) for i in range(7)])])
 S.prop('back_wall', [rect(-4, 330, 648, 260, 0, V.lin(*WALL)),
                      g([rect(x, 330, 8, 260, 3, '#8a4a66', None) for x in range(30, 640, 90)])])
+S.prop('bunting', [pennants(0, 346, 230, 352, 10, ('#ffcc4d', '#8fd0f0', '#9fdb8f', '#fff6e4'), 7, 14),
+                   pennants(410, 352, 640, 346, 10, ('#ffcc4d', '#8fd0f0', '#9fdb8f', '#fff6e4'), 7, 14)])
+S.prop('hoops', [circle(470, 470, 40, 'none', OL, 9), circle(470, 470, 40, 'none', '#ffcc4d', 5),
+                 circle(520, 490, 30, 'none', OL, 9), circle(520, 490, 30, 'none', '#f26a6a', 5)])
+S.prop('ladder', [line(32, 210, 32, 330, OL, 5), line(52, 210, 52, 330, OL, 5), line(32, 210, 32, 330, '#c9985e', 2),
+                  line(52, 210, 52, 330, '#c9985e', 2), g([line(32, y, 52, y, '#c9985e', 3) for y in range(222, 330, 16)])])
 S.prop('spot_beams', [path('M40,0 L100,0 L330,600 L180,620 Z', '#fff3a0', None, extra='fill-opacity="0.16"'),
                       path('M540,0 L600,0 L480,620 L340,600 Z', '#fff3a0', None, extra='fill-opacity="0.16"')])
 S.part('balloon_float', 'deco', [line(590, 96, 588, 140, OL, 1.5), balloon(590, 80, ('#b0e2fa', '#5fb0e0'), 15),
@@ -250,13 +256,21 @@ ref(S, 'unicycle_rider', 'unicycle', 'RotateRaceTrans', 470, 570, bear_rider())
 # item 2: a juggling pin lying in the sawdust
 S.part('item2', 'item', [g([path('M350,690 C350,682 356,680 362,680 L396,684 C412,686 420,690 420,696 C420,702 412,706 396,708 '
                                  'L362,712 C356,712 350,710 350,702 Z', V.lin('#ffffff', '#e8e2d6')),
-                            rect(372, 683, 6, 26, 2, '#f26a6a', OL, 2), ellipse(350, 696, 5, 9, '#f26a6a')], 'rotate(-10 385 696)')], no=2)
+                            rect(372, 683, 6, 26, 2, '#f26a6a', OL, 2), ellipse(350, 696, 5, 9, '#f26a6a')], 'translate(-22 -12) rotate(-10 385 696)')], no=2)
 S.prop('ring_curb', [path('M-10,700 Q320,790 650,700 L650,724 Q320,816 -10,724 Z', V.lin(*RED)),
                      g([circle(x, 712 + 45 * (1 - ((x - 320) / 330) ** 2), 4, '#ffe08a', OL, 1.5) for x in range(20, 640, 50)])])
-S.part('cat_curb', 'animcat', frames(mini(cats.sitting, V, 420, 748, 42, 'black', 'open', 'w', tail_side=1),
-                                     mini(cats.sitting, V, 420, 748, 42, 'black', 'happy', 'w', tail_side=-1),
-                                     mini(cats.sitting, V, 420, 748, 42, 'black', 'open', 'o', tail_side=1, paw_up=True)),
+# the stage cat parades along the ring's edge: two steps, then it stops and looks at us
+S.part('cat_curb', 'animcat', frames(mini(walking, V, 420, 748, 48, 'black', 'open', 'w', step=0),
+                                     mini(walking, V, 420, 748, 48, 'black', 'open', 'w', step=1),
+                                     mini(walking, V, 420, 748, 48, 'black', 'happy', 'open', step=2)),
        cls='CatAnim38', pivot=(420, 748))
+
+S.prop('footlights', [g([g([rect(x - 10, y - 8, 20, 12, 4, '#4a4e68', OL, 2), ellipse(x, y - 10, 7, 3, '#fff3a0', OL, 1.5)])
+                          for x, y in ((60, 714), (190, 734), (320, 741), (520, 729), (600, 712))])])
+S.prop('stools', [path('M24,610 L64,610 L58,656 L30,656 Z', V.lin('#9fdb8f', '#4f9e55')), rect(20, 604, 48, 10, 4, '#ffe08a'),
+                  star(44, 634, 8, '#ffe08a')])
+S.prop('confetti', [g([circle(random.uniform(10, 630), random.uniform(380, 560), 3, random.choice(('#ffcc4d', '#8fd0f0', '#9fdb8f', '#ff8ab0')), None)
+                       for _ in range(24)])])
 
 # ---- the audience benches ------------------------------------------------------------------------------------------------
 

@@ -282,6 +282,10 @@ S.part('cat_wall', 'animcat', g(cats.head(V, 0, 0, 26, 'grey', 'open', 'w', sw=6
 S.prop('town_wall', [rect(-4, 566, 280, 40, 4, V.lin(*STONE2)), g([line(x, 568, x, 604, '#c9905a', 2) for x in range(30, 280, 50)]),
                      line(-4, 586, 276, 586, '#c9905a', 2)])
 
+S.prop('pennants', [pennants(240, 262, 446, 330, 20, ('#f26a6a', '#ffcc4d', '#6fc8c0', '#fff6e4'), 7, 16)])
+S.prop('door_lantern', [line(118, 430, 118, 446, OL, 2.5), path('M108,446 L128,446 L132,462 L124,478 L112,478 L104,462 Z', V.lin('#ffe08a', '#f0a020')),
+                        line(104, 462, 132, 462, OL, 2), path('M112,478 L118,488 L124,478', 'none', OL, 2.5)])
+
 # ---- the oasis -------------------------------------------------------------------------------------------------------------
 
 S.prop('oasis', [ellipse(360, 566, 120, 30, V.lin(*WATER)), path('M290,560 Q320,554 350,560 M380,572 Q400,566 420,572', 'none', '#ffffff', 3),
@@ -345,6 +349,9 @@ S.part('item3', 'item', [g([path('M520,812 L600,806 L604,850 L524,856 Z', V.lin(
 S.prop('cactus', [path('M606,700 L606,640 C606,624 628,624 628,640 L628,700 Z', V.lin('#9fd27a', '#6aae5a')),
                   path('M606,670 L596,670 C588,670 588,650 592,644', 'none', OL, 12), path('M606,670 L596,670 C588,670 588,650 592,644', 'none', '#8cc870', 7),
                   circle(617, 628, 5, '#ffb3b8', OL, 2), rect(598, 696, 38, 10, 4, '#c9985e')])
+S.prop('cushions', [rect(560, 816, 70, 22, 10, V.lin('#6fc8c0', '#3fa098')), rect(566, 800, 58, 20, 9, V.lin('#ffcc4d', '#f0a020')),
+                    circle(564, 826, 4, '#ffcc4d', OL, 1.5), circle(626, 826, 4, '#ffcc4d', OL, 1.5)])
+S.prop('sand_ripples', [path('M430,660 q20,-6 40,0 M470,680 q16,-5 32,0 M150,690 q20,-6 40,0 M40,830 q20,-6 40,0', 'none', '#e0ae68', 2.5)])
 S.part('other2', 'other', mini(cats.sitting, V, 440, 858, 40, 'white', 'happy', 'w', tail_side=-1), no=2)
 
 S.thumb(40, 96, 390)

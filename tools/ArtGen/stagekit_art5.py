@@ -121,3 +121,31 @@ def tuft(x, y, k=1.0, col='#7cc37a', dark='#5fa85e'):
 
 def star(cx, cy, r, fill, sw=2.5):
     return rounded_star(cx, cy, r, r * 0.48, fill, 5, OL, sw)
+
+
+def walking(svg, cx, by, s, coat='orange', eye='open', mouth='w', step=0, face_left=True, sw=SW):
+    """A cat walking, body from the side and head turned to us; step 0 and 1 swap the legs, step 2 stands still.
+    (cx, by) is the point between its feet on the ground, s ~ body length."""
+    c = cats.COATS[coat]
+    d = -1 if face_left else 1
+    out = []
+    tx = cx - d * 0.4 * s
+    out.append(cats.tail(f'M{fmt(tx)},{fmt(by-0.5*s)} C{fmt(tx-d*0.22*s)},{fmt(by-0.56*s)} {fmt(tx-d*0.26*s)},{fmt(by-0.8*s)} '
+                         f'{fmt(tx-d*0.16*s)},{fmt(by-0.92*s)}', coat, 0.1 * s, sw))
+    swing = (0.08, -0.08) if step == 0 else (-0.08, 0.08) if step == 1 else (0.0, 0.0)
+    legs = ((-0.3, swing[0]), (-0.16, swing[1]), (0.22, swing[1]), (0.34, swing[0]))
+    for i, (lx, sx) in enumerate(legs):
+        top_x = cx + d * lx * s
+        foot_x = top_x + d * sx * s
+        col = c['dark'] if i in (1, 2) else c['base']
+        out.append(cats.limb(top_x, by - 0.36 * s, foot_x, by - 0.05 * s, coat, 0.1 * s, sw, col))
+        out.append(ellipse(foot_x, by - 0.04 * s, 0.065 * s, 0.04 * s, col, sw=sw))
+    bp = (f'M{fmt(cx-0.44*s)},{fmt(by-0.46*s)} C{fmt(cx-0.44*s)},{fmt(by-0.68*s)} {fmt(cx+0.44*s)},{fmt(by-0.68*s)} '
+          f'{fmt(cx+0.44*s)},{fmt(by-0.46*s)} C{fmt(cx+0.44*s)},{fmt(by-0.26*s)} {fmt(cx-0.44*s)},{fmt(by-0.26*s)} {fmt(cx-0.44*s)},{fmt(by-0.46*s)} Z')
+    out.append(path(bp, svg.lin(c['base'], c['dark']) if coat != 'white' else c['base'], sw=sw))
+    if c.get('stripe'):
+        for i in range(3):
+            x = cx + (i - 1) * 0.16 * s
+            out.append(line(x, by - 0.62 * s, x + d * 0.02 * s, by - 0.5 * s, c['stripe'], 0.04 * s))
+    out.append(cats.head(svg, cx + d * 0.42 * s, by - 0.66 * s, 0.26 * s, coat, eye, mouth, sw))
+    return ''.join(out)
