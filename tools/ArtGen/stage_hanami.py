@@ -141,6 +141,7 @@ S.prop('far_hills', [path('M0,300 C80,250 160,262 240,284 C320,240 440,236 520,2
                      path('M0,300 L644,300', 'none', '#9fd27a', 4)])
 S.prop('far_trees', [g([leaf_cluster(V, x, 272, r, '#ffe8f0', '#f9c4d4', ((0, 0, 1.0), (0.7, 0.2, 0.7), (-0.7, 0.25, 0.7)))
                         for x, r in ((300, 22), (380, 26), (470, 20), (560, 28), (630, 20))])])
+S.part('other2', 'other', mini(cats.sitting, V, 520, 300, 30, 'grey', 'happy', 'w', tail_side=1), no=2)
 S.part('fly_bird', 'deco', small_bird(420, 150, True, -1), cls='BgHanamiFlyBirdAnim', no=3, pivot=(420, 140))
 ref(S, 'fly_bird_start1', 'fly_bird', 'StartPosObjs1', -40, 180)
 ref(S, 'fly_bird_end1', 'fly_bird', 'EndPosObjs1', 680, 120)
@@ -225,9 +226,9 @@ S.part('cat2', 'cat', mini(cats.sitting, V, 424, 668, 48, 'calico', 'happy', 'w'
 S.prop('cups', [rect(256, 650, 18, 20, 4, '#9fdb8f'), rect(230, 660, 18, 20, 4, '#9fdb8f'), ellipse(265, 650, 9, 3, '#dff2c8', OL, 2),
                 ellipse(239, 660, 9, 3, '#dff2c8', OL, 2), rect(466, 624, 20, 36, 5, '#fff6e4'), rect(468, 616, 16, 10, 3, '#e8505b', OL, 2)])
 # item 1: three-coloured dumplings on a skewer on a plate
-S.part('item1', 'item', [ellipse(300, 722, 34, 9, '#fff6e4'),
-                         line(270, 718, 330, 710, '#c9985e', 3.5), circle(284, 714, 8, '#ffb3b8'), circle(299, 712, 8, '#fff6e4'),
-                         circle(314, 710, 8, '#9fdb8f')], no=1)
+S.part('item1', 'item', [ellipse(302, 728, 22, 6, '#fff6e4'),
+                         line(266, 730, 336, 694, OL, 6), line(266, 730, 336, 694, '#e8c08a', 3),
+                         circle(284, 720, 10, '#ffb3b8'), circle(301, 711, 10, '#fff6e4'), circle(318, 702, 10, '#9fdb8f')], no=1)
 S.part('cat_sheet', 'animcat', mini(cats.loaf, V, 180, 770, 56, 'orange', 'closed', 'w'), cls='CatAnim10', pivot=(180, 770))
 S.part('cat_surprise', 'decocat', frames(surprise_cat(False), surprise_cat(True)), cls='BgHanamiSurpriseCatAnim', set_no=3, no=1,
        pivot=(212, 680))

@@ -142,6 +142,7 @@ S.prop('loco', [rect(0, 330, 170, 110, 40, V.lin(*LOCO)), rect(140, 290, 96, 160
                 circle(98, 326, 12, '#ffcc4d', OL, 2.5), g([line(20 + i * 30, 340, 20 + i * 30, 430, '#5a6a78', 3) for i in range(4)]),
                 circle(6, 384, 14, V.lin('#fff3b0', '#ffcc4d')), rect(-4, 420, 40, 20, 4, '#e8505b'),
                 line(150, 390, 226, 390, '#ffcc4d', 4)])
+S.part('other2', 'other', mini(cats.loaf, V, 610, 298, 46, 'calico', 'closed', 'w'), no=2)
 S.part('smoke', 'deco', frames(smoke(0), smoke(1)), cls='BgTrainSomkeAnim', set_no=1, no=1, pivot=(62, 230))
 S.prop('wheels', [g([circle(x, 450, r, V.lin('#5a6a78', '#323d48')) for x, r in ((34, 22), (92, 26), (184, 20))]),
                   g([circle(x, 452, 14, '#4a5866') for x in (290, 350, 540, 600)]),
@@ -200,7 +201,8 @@ S.prop('bench_shadow', [shadow(252, 714, 90, 10)])
 # cat 1: a black cat curled up in the shade under the bench
 S.part('cat1', 'cat', mini(cats.loaf, V, 230, 712, 46, 'black', 'open', 'w'), no=1)
 S.prop('bench', [bench(176, 666, 160)])
-S.part('item1', 'item', [g([rect(290, 646, 30, 18, 2, V.lin('#ffe08a', '#ffcc4d')), line(296, 652, 312, 652, '#a0683e', 2),
+S.part('item1', 'item', [g([path('M288,646 L320,646 L320,651 A4,4 0 0 0 320,659 L320,664 L288,664 L288,659 A4,4 0 0 0 288,651 Z', V.lin('#ffe08a', '#ffcc4d')),
+                            line(309, 648, 309, 662, '#a0683e', 1.5, 'stroke-dasharray="2 2"'), line(296, 652, 312, 652, '#a0683e', 2),
                             line(296, 658, 306, 658, '#a0683e', 2), circle(314, 658, 2.5, '#e8505b', None)],
                            'rotate(-8 305 655)')], no=1)
 S.part('cat_bench', 'animcat', frames(mini(cats.loaf, V, 214, 666, 52, 'cream', 'closed', 'w'),
