@@ -385,7 +385,7 @@ def last(s, w, h):
 
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
-              CIRCUS=circus, AUTUMN=autumn, FACTORY=factory,
+              CIRCUS=circus, FACTORY=factory,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)
 for tag, fn in THEMES.items():
