@@ -177,7 +177,7 @@ S.part('teapot', 'deco', [ellipse(330, 520, 34, 28, V.lin(*TEAL)),
                            piece('MoveTrans', [ellipse(330, 494, 22, 7, V.lin(*TEAL)), circle(330, 484, 6, '#ffcc4d')], (330, 494))],
        cls='BgAliceTablewaresAnim', pivot=(330, 540))
 # cat 5 sits in the big teacup, cream in a cream cup
-S.part('cat5', 'cat', mini(peek_low, V, 377, 524, 15, 'cream', 'happy', 'w'), no=5)
+S.part('cat5', 'cat', mini(peek_low, V, 377, 524, 13, 'cream', 'happy', 'w'), no=5)
 S.prop('teacup', [path('M350,522 L404,522 C404,546 392,556 377,556 C362,556 350,546 350,522 Z', V.lin('#fff6e4', '#f2d9b0')),
                   path('M404,528 C418,526 418,544 402,546', 'none', OL, 7), path('M404,528 C418,526 418,544 402,546', 'none', '#fff6e4', 3),
                   path('M356,534 Q377,542 398,534', 'none', '#ff8fa3', 3), ellipse(377, 556, 30, 5, '#fff6e4')])
@@ -196,7 +196,7 @@ S.prop('cups', [path('M448,600 L478,600 C478,614 470,620 463,620 C456,620 448,61
 S.prop('cards_back', [card(520, 600, 48, 70, -8, 'heart'), card(568, 594, 48, 70, 4, 'spade', True),
                       card(612, 604, 48, 70, 10, 'diamond')])
 # cat 6 stands among the cards, white like the card faces
-S.part('cat6', 'cat', mini(cats.sitting, V, 546, 648, 40, 'white', 'open', 'w', tail_side=1), no=6)
+S.part('cat6', 'cat', mini(cats.sitting, V, 530, 650, 38, 'white', 'open', 'w', tail_side=1), no=6)
 S.prop('cards_front', [card(506, 638, 46, 68, -12, 'spade'), card(590, 640, 46, 68, 8, 'heart'),
                        card(634, 650, 46, 68, 14, 'heart', True)])
 
@@ -238,11 +238,11 @@ S.part('cat4', 'cat', mini(cats.sitting, V, 326, 764, 40, 'cream', 'open', 'w', 
 S.prop('books', [book(540, 850, 170, 36, '#8a5ab8', '#6a3f98'), book(536, 814, 150, 32, '#7cc37a', '#4f9e55'),
                  book(544, 782, 130, 30, '#ff8a65', '#f0674a')])
 # cat 1 naps on the top of the book tower
-S.part('cat1', 'cat', mini(lying, V, 548, 752, 50, 'orange', 'closed', 'w', face_left=True), no=1)
+S.part('cat1', 'cat', mini(lying, V, 550, 752, 38, 'orange', 'closed', 'w', face_left=True), no=1)
 S.part('book', 'deco', [g([rect(-20, -14, 40, 28, 4, V.lin('#b0e2fa', '#5fb0e0')), rect(-16, -10, 32, 8, 2, '#fff6e4', OL, 2),
                            heart(0, 6, 5, ROSE, None)], 'translate(452 826) rotate(-12)')],
        cls='BgAliceBookAnim', pivot=(452, 840))
-S.part('item3', 'item', [card(286, 820, 30, 42, 24, 'heart')], no=3)
+S.part('item3', 'item', [card(140, 836, 30, 42, 24, 'heart')], no=3)
 S.prop('front_flowers', [g([circle(x, y, 7, c, OL, 2) + circle(x, y, 2.5, '#ffe08a', None)
                             for x, y, c in ((250, 860, ROSE), (270, 852, '#fffaf2'), (620, 700, ROSE), (16, 620, '#fffaf2'),
                                             (180, 640, ROSE), (420, 860, '#fffaf2'))]),

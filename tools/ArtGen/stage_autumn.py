@@ -135,8 +135,8 @@ for i in range(8):
     steps.append(path(f'M{320-w0+2},{y+4} L{320+w0-2},{y+4}', 'none', '#eee8dc', 2))
 steps.append(path('M250,446 L390,446 L470,660 L170,660 Z', 'none'))
 S.prop('steps', steps)
-S.part('item2', 'item', [ellipse(372, 556, 9, 11, V.lin('#c8905a', '#a06a3a')), path('M362,550 C362,538 382,538 382,550 Z', '#8a5a34'),
-                         path('M365,546 L379,546 M367,541 L377,541', 'none', '#6a4024', 1.5), line(372, 538, 374, 532, OL, 2.5)], no=2)
+S.part('item2', 'item', [ellipse(372, 610, 9, 11, V.lin('#c8905a', '#a06a3a')), path('M362,604 C362,592 382,592 382,604 Z', '#8a5a34'),
+                         path('M365,600 L379,600 M367,595 L377,595', 'none', '#6a4024', 1.5), line(372, 592, 374, 586, OL, 2.5)], no=2)
 
 
 def step_cat(f):
@@ -157,7 +157,7 @@ S.part('fox', 'deco', frames(fox(84, 640, 1), fox(84, 640, 2)), cls='BgAutumnFox
 S.part('cat2', 'cat', mini(cats.sitting, V, 40, 644, 40, 'white', 'open', 'w', tail_side=-1), no=2)
 S.prop('lantern_shadow', [ellipse(520, 636, 56, 12, '#5a3a2a', None, extra='fill-opacity="0.22"')])
 # cat 6 in the lantern's shadow, a grey coat beside the grey stone
-S.part('cat6', 'cat', mini(cats.peek, V, 552, 628, 14, 'grey', 'open', 'w', paws=True), no=6)
+S.part('cat6', 'cat', mini(cats.peek, V, 538, 630, 14, 'grey', 'open', 'w', paws=True), no=6)
 S.prop('lantern_right', [lantern(508, 636, 1.0)])
 
 # ---- the torii, with a cat on its top beam --------------------------------------------------------------------
@@ -169,7 +169,7 @@ S.prop('torii', [rect(186, 484, 22, 200, 4, V.lin(*VERM, x2=1, y2=0)), rect(432,
                  path('M134,454 C220,466 420,466 506,454 L504,462 C420,474 220,474 136,462 Z', '#4a3a3a'),
                  rect(306, 482, 28, 32, 3, '#4a3a3a'), rect(310, 486, 20, 24, 2, '#ffcc4d', OL, 1.5)])
 # cat 4 walks along the top beam, orange on the vermilion
-S.part('cat4', 'cat', mini(side_cat, V, 194, 456, 44, 'orange', 'open', 'w', face_left=False), no=4)
+S.part('cat4', 'cat', mini(side_cat, V, 194, 456, 40, 'orange', 'open', 'w', face_left=False), no=4)
 S.prop('rope', [path('M196,532 Q320,552 444,532', 'none', OL, 9), path('M196,532 Q320,552 444,532', 'none', '#e8d6a0', 5)] +
        [path(f'M{x},{540+abs(x-320)*-0.06+6} l-6,8 l6,6 l-6,8', 'none', '#fff6e4', 3) for x in (240, 290, 350, 400)])
 
@@ -192,7 +192,7 @@ S.part('item3', 'item', [path('M196,806 C196,794 222,786 240,792 C252,796 252,81
                          path('M222,790 C228,796 230,808 226,816 C236,814 246,812 250,804 C252,796 240,790 222,790 Z', '#ffe08a'),
                          path('M196,806 L186,802', 'none', OL, 3)], no=3)
 # cat 3 buried in the pile of red leaves: head and ears above the pile
-S.part('cat3', 'cat', mini(cats.peek, V, 82, 790, 16, 'orange', 'closed', 'w', paws=False), no=3)
+S.part('cat3', 'cat', mini(cats.peek, V, 82, 784, 16, 'orange', 'closed', 'w', paws=False), no=3)
 pile = [path('M10,860 C10,808 40,780 84,784 C130,786 160,820 164,860 Z', V.lin('#f08a50', '#d8603a'))]
 for i in range(26):
     pile.append(maple_leaf(random.uniform(20, 150), random.uniform(800, 856), random.uniform(0.8, 1.1),

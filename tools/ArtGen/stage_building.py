@@ -99,7 +99,7 @@ S.part('item1', 'item', [path('M138,214 C140,190 172,182 190,198 C176,196 162,20
                          path('M150,214 C158,202 172,196 190,198 C182,206 176,218 178,230 Z', V.lin('#ffe08a', '#f0a020')),
                          line(164, 206, 150, 236, OL, 3), path('M150,236 Q146,242 140,238', 'none', OL, 3)], no=1)
 # cat 5 peeks between the curtains of a window, its coat close to the brick
-S.part('cat5', 'cat', mini(cats.peek, V, 117, 498, 14, 'orange', 'open', 'w'), no=5)
+S.part('cat5', 'cat', mini(cats.peek, V, 117, 493, 14, 'orange', 'open', 'w'), no=5)
 S.prop('sill5', [rect(98, 496, 38, 8, 3, '#c8745a')])
 S.prop('sill_plants', [rect(10, 428, 38, 8, 3, '#c8745a'),
                        rect(150, 360, 38, 8, 3, '#c8745a'),
@@ -182,7 +182,7 @@ S.prop('balcony', [rect(482, 470, 96, 8, 3, '#8a94a8'), g([line(486 + i * 12, 47
 S.part('other1', 'other', mini(cats.sitting, V, 510, 500, 34, 'calico', 'happy', 'w', tail_side=1), no=1)
 S.prop('balcony_front', [g([line(486 + i * 12, 478, 486 + i * 12, 504, '#8a94a8', 2.5) for i in range(1, 4)])])
 # cat 6 peeks over the billboard's top edge
-S.part('cat6', 'cat', mini(peek_low, V, 500, 204, 14, 'cream', 'open', 'w'), no=6)
+S.part('cat6', 'cat', mini(peek_low, V, 500, 197, 14, 'cream', 'open', 'w'), no=6)
 S.prop('billboard', [rect(454, 270, 8, 24, 2, '#7a4a2a'), rect(576, 270, 8, 24, 2, '#7a4a2a'),
                      rect(436, 196, 160, 80, 10, V.lin('#ff8a65', '#f0674a')), rect(446, 206, 140, 60, 6, '#fff6e4', OL, 2.5),
                      path('M462,236 C472,220 500,220 512,236 C500,252 472,252 462,236 Z', V.lin('#8fd0f0', '#5fb0e0'), OL, 2.5),
@@ -203,7 +203,7 @@ S.prop('balloon_bunch', [path('M430,294 C440,260 436,240 446,200 M430,294 C428,2
                          ellipse(442, 182, 3, 5, '#ffffff', None, extra='fill-opacity="0.6"')])
 # cat 3 clings to the strings of the balloons
 S.part('cat3', 'cat', [cats.limb(424, 236, 428, 226, 'white', 6, 3), cats.limb(438, 238, 436, 226, 'white', 6, 3),
-                       mini(side_cat, V, 430, 278, 36, 'white', 'big', 'o', face_left=False, tail_up=0.0)], no=3)
+                       mini(side_cat, V, 430, 274, 32, 'white', 'big', 'o', face_left=False, tail_up=0.0)], no=3)
 
 # ---- the street --------------------------------------------------------------------------------------------
 
@@ -240,7 +240,7 @@ S.prop('signal', [rect(614, 590, 8, 176, 3, '#6a7488'), rect(600, 560, 36, 64, 8
                   circle(618, 576, 8, '#e8505b', OL, 2), circle(618, 594, 8, '#8a8a9a', OL, 2), circle(618, 612, 8, '#8a8a9a', OL, 2)])
 S.part('other2', 'other', mini(cats.loaf, V, 38, 712, 44, 'black', 'closed', 'w'), no=2)
 # cat 4 lies on the yellow taxi's roof, an orange coat on yellow
-S.part('cat4', 'cat', mini(lying, V, 124, 800, 46, 'orange', 'happy', 'w', face_left=False), no=4)
+S.part('cat4', 'cat', mini(lying, V, 126, 800, 38, 'orange', 'happy', 'w', face_left=False), no=4)
 S.prop('taxi', [car(40, 846, 170, '#ffd84a', '#f0b020', taxi=True)])
 S.part('bus', 'deco', [rect(330, 728, 300, 110, 16, V.lin('#ff8a65', '#f0674a')),
                         rect(330, 800, 300, 14, 0, '#fff6e4', OL, 2.5),

@@ -112,7 +112,7 @@ S.prop('branch_web', [path('M430,272 L430,236 M430,272 L456,250 M430,272 L404,25
 S.prop('graves_back', [tombstone(V, 258, 532, 34, 50, 'round', True), tombstone(V, 470, 520, 30, 44, 'square'),
                        tombstone(V, 520, 530, 26, 38, 'round')])
 # cat 3 peeks over the grey stone, a grey coat on the grey granite
-S.part('cat3', 'cat', mini(cats.peek, V, 360, 540, 15, 'grey', 'open', 'w', paws=True), no=3)
+S.part('cat3', 'cat', mini(cats.peek, V, 361, 527, 15, 'grey', 'open', 'w', paws=True), no=3)
 S.prop('grave_cat3', [tombstone(V, 362, 588, 56, 54, 'square', True)])
 # cat 4 sits among the ghosts, a white coat among white sheets
 S.part('cat4', 'cat', mini(cats.sitting, V, 430, 520, 40, 'white', 'happy', 'w', tail_side=1), no=4)
@@ -194,7 +194,7 @@ S.prop('fire', [path('M462,846 L618,846', 'none', OL, 12), path('M462,846 L618,8
                 path('M500,842 C504,824 518,820 522,808 C528,822 540,818 546,806 C552,822 566,826 570,842 Z', '#ffe08a', None),
                 glow(540, 830, 60, '#ffb347', 0.12)])
 S.part('cat6', 'cat', mini(peek_low, V, 578, 678, 17, 'cream', 'closed', 'w'), no=6)
-S.prop('steam', [cloud(548, 672, 1.1, '#e6f8d0', 0.8), cloud(600, 648, 0.8, '#e6f8d0', 0.85), cloud(500, 650, 0.7, '#e6f8d0', 0.85)])
+S.prop('steam', [cloud(548, 672, 1.1, '#e6f8d0', 0.75), cloud(600, 648, 0.8, '#e6f8d0', 0.85), cloud(500, 650, 0.7, '#e6f8d0', 0.85)])
 S.prop('cauldron', [path('M470,712 C460,770 490,812 540,812 C590,812 620,770 610,712 Z', V.lin(*POT)),
                     ellipse(540, 712, 76, 18, '#3a344c'), ellipse(540, 712, 66, 12, V.lin(*BREW), None),
                     path('M488,780 L478,806 M592,780 L602,806', 'none', OL, 6),
