@@ -89,6 +89,15 @@ S.prop('brick', brick)
 S.prop('brick_roof', [rect(10, 200, 4, 38, 2, '#7a4a2a'), rect(170, 200, 4, 38, 2, '#7a4a2a'),
                       line(10, 214, 174, 214, OL, 3), line(10, 226, 174, 226, OL, 3),
                       rect(24, 184, 44, 54, 5, V.lin('#d9d4e0', '#b0aac0')), rect(20, 180, 52, 10, 4, '#9a94a8')])
+def pigeon(x, y, face=1):
+    return (ellipse(x, y - 8, 10, 7, V.lin('#c8c8d8', '#9a9ab0')) + circle(x + face * 8, y - 16, 5, '#b0b0c4') +
+            path(f'M{x+face*12},{y-17} L{x+face*16},{y-15} L{x+face*12},{y-13} Z', '#ffcc4d', OL, 1.5) +
+            circle(x + face * 9, y - 17, 1.2, OL, None) + path(f'M{x-face*8},{y-8} L{x-face*16},{y-4} L{x-face*8},{y-3} Z', '#9a9ab0', OL, 2) +
+            line(x - 2, y - 2, x - 2, y + 1, '#f58a98', 2) + line(x + 3, y - 2, x + 3, y + 1, '#f58a98', 2))
+
+
+S.prop('antenna', [line(92, 238, 92, 178, OL, 3), line(78, 190, 106, 190, OL, 3), line(82, 202, 102, 202, OL, 3)])
+S.prop('pigeons', [pigeon(46, 238, 1), pigeon(180, 238, -1), pigeon(232, 126, 1)])
 S.part('balloon', 'deco', [line(120, 236, 112, 150, OL, 2),
                             ellipse(112, 124, 26, 30, V.lin('#9fdb8f', '#4f9e55')),
                             path('M104,154 L120,154 L114,162 Z', '#4f9e55', OL, 2),
@@ -177,6 +186,11 @@ for i in range(9):
     x0 = 424 + i * 24
     aw.append(path(f'M{x0},622 L{x0+24},622 L{x0+24},642 Q{x0+12},652 {x0},642 Z', '#7cc37a' if i % 2 == 0 else '#fff6e4', OL, 2.5))
 S.prop('cream', cream + aw + [rect(420, 614, 240, 12, 5, V.lin('#9fdb8f', '#4f9e55'))])
+S.prop('ac_units', [g([rect(598, y, 40, 30, 4, V.lin('#f4f4f8', '#d8d8e4')), circle(618, y + 15, 10, '#c8c8d4', OL, 2),
+                         line(610, y + 15, 626, y + 15, OL, 2), line(618, y + 7, 618, y + 23, OL, 2)]) for y in (384, 524)])
+S.prop('flower_boxes', [g([rect(x - 4, y, 44, 10, 3, '#a0683e') + ''.join(circle(x + 4 + i * 9, y - 2, 4.5, c, OL, 1.5)
+                                                                       for i, c in enumerate(('#ff8a65', '#ffe08a', '#ffb3b8', '#ff8a65')))
+                           for x, y in ((436, 374), (540, 514), (488, 584))])])
 S.prop('balcony', [rect(482, 470, 96, 8, 3, '#8a94a8'), g([line(486 + i * 12, 478, 486 + i * 12, 504, '#8a94a8', 2.5) for i in range(8)]),
                    rect(482, 500, 96, 6, 3, '#8a94a8')])
 S.part('other1', 'other', mini(cats.sitting, V, 510, 500, 34, 'calico', 'happy', 'w', tail_side=1), no=1)
@@ -207,6 +221,7 @@ S.part('cat3', 'cat', [cats.limb(424, 236, 428, 226, 'white', 6, 3), cats.limb(4
 
 # ---- the street --------------------------------------------------------------------------------------------
 
+S.prop('crosswalk', [g([rect(246, 780 + i * 16, 74, 9, 2, '#fff6e4', None) for i in range(5)])])
 S.prop('lamp', [rect(194, 560, 8, 200, 4, '#6a7488'), path('M198,566 C198,548 222,544 230,552', 'none', OL, 6),
                 path('M198,566 C198,548 222,544 230,552', 'none', '#6a7488', 3),
                 path('M222,552 L240,552 L236,562 L226,562 Z', '#fff1c0'), rect(186, 752, 24, 10, 4, '#6a7488')])

@@ -120,7 +120,8 @@ S.prop('ghosts', [ghost(V, 404, 470, 0.62, 'happy', arms=1.0), ghost(V, 466, 488
 S.part('ghost_alpha', 'deco', ghost(V, 300, 430, 0.7, 'open', arms=0.5), cls='BgHalloweenGhostAlphaAnim', pivot=(300, 400))
 S.part('cross', 'deco', tombstone(V, 520, 606, 44, 82, 'cross'), cls='BgHalloweenCrossAnim', pivot=(520, 566))
 # cat 5 sits in the cross's shadow, dark on the dark grass
-S.part('cat5', 'cat', [shadow(556, 612, 30, 8), mini(cats.sitting, V, 552, 612, 38, 'black', 'open', 'w', tail_side=1)], no=5)
+S.prop('cross_shadow', [shadow(556, 612, 30, 8)])
+S.part('cat5', 'cat', mini(cats.sitting, V, 552, 612, 38, 'black', 'open', 'w', tail_side=1), no=5)
 S.part('grave', 'deco', [tombstone(V, 440, 612, 46, 64, 'round'),
                           path('M426,574 L454,574 M430,586 L450,586', 'none', '#8a84a2', 3)], cls='BgHalloweenGraveAnim',
        pivot=(440, 612))
