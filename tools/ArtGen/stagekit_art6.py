@@ -1,5 +1,10 @@
 """Markup and shapes shared by the Halloween, building, wonderland and autumn pictures: reference points and
-moving pieces for the decorations' scripts, ghosts, pumpkins, grave stones and a few small things."""
+moving pieces for the decorations' scripts, ghosts, pumpkins, grave stones and a few small things.
+
+    cd tools/ArtGen && for t in halloween building alice autumn; do python3 stage_$t.py; done
+
+rewrites content/stages/HALLOWEEN.svg, BUILDING.svg, ALICE.svg and AUTUMN.svg (fixed seeds, so a rerun gives the
+same files)."""
 from lib import *
 import cats
 
