@@ -240,8 +240,7 @@ S.prop('mushrooms', [g([path(f'M{x-4},{y} L{x-3},{y-10} L{x+3},{y-10} L{x+4},{y}
                         circle(x - 3, y - 14, 1.6, '#fff6e4', None) for x, y in ((170, 652), (186, 660), (284, 702), (620, 720))])])
 S.part('ghost_wander', 'deco', ghost(V, 110, 604, 0.72, 'open', ears=True, arms=1.0), cls='BgHalloweenGhostWanderingAnim',
        no=8, hit='alpha', pivot=(110, 570))
-S.prop('front_grass', [grass_tuft(300, 862, 1.4, '#4e6a5a'), grass_tuft(440, 862, 1.2, '#4e6a5a'), grass_tuft(640, 862, 1.3, '#4e6a5a'),
-                       grass_tuft(170, 700, 1.0, '#6a8a76')])
+S.prop('front_grass', [grass_tuft(300, 862, 1.4, '#4e6a5a'), grass_tuft(440, 862, 1.2, '#4e6a5a'), grass_tuft(640, 862, 1.3, '#4e6a5a')])
 
 S.thumb(0, 612, 336)
 S.save()
