@@ -12,7 +12,10 @@ def ref(stage, pid, for_id, name, x, y, inner=None):
         raise ValueError('duplicate part id ' + pid)
     stage.ids.add(pid)
     dot = inner or circle(x, y, 2, '#ffffff', None, extra='fill-opacity="0"')
-    stage.svg.add(f'<g id="{pid}" data-kind="ref" data-for="{for_id}" data-ref="{name}" data-hit="none" '
+    # An element of a list the script reads ("StartPosObjs1") is written as the list's name and its number.
+    base = name.rstrip('0123456789')
+    no = f' data-no="{name[len(base):]}"' if base != name else ''
+    stage.svg.add(f'<g id="{pid}" data-kind="ref" data-for="{for_id}" data-ref="{base}"{no} data-hit="none" '
                   f'data-pivot="{fmt(float(x))} {fmt(float(y))}">{dot}</g>')
 
 
