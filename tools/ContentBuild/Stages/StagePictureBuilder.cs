@@ -88,7 +88,16 @@ public static class StagePictureBuilder
 
         if (!part.IsFlipBook)
         {
-            var cut = StageCutter.Cut(source, what, $"{source.Tag}_{part.Id}", StageCutter.Render(source, StageViews.Part(source, part), ppu), ppu, part.Pivot, hit, StageKinds.MayTile(part.Kind));
+            var own = StageCutter.Render(source, StageViews.Part(source, part), ppu);
+            if (own.Image.OpaqueBounds() is null && part.Pivot is { } at && (part.Kind == StageKinds.Ref || part.Pieces.Count > 0))
+            {
+                // A marker drawn as a clear dot is a point; a decoration whose whole drawing is its moving pieces (a
+                // carpet that flies on its own) is an empty holder that the pieces hang from.
+                var holderPieces = part.Pieces.Select(piece => CutPiece(source, part, piece, stageSprites)).ToList();
+                return new PlacedPart(part, at, [], [], null, holderPieces);
+            }
+
+            var cut = StageCutter.Cut(source, what, $"{source.Tag}_{part.Id}", own, ppu, part.Pivot, hit, StageKinds.MayTile(part.Kind));
             foreach (var sprite in cut.Sprites)
             {
                 stageSprites.Add(sprite);
