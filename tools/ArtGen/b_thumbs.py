@@ -278,17 +278,6 @@ def autumn(s, w, h):
     peek(s, 129, 84, 14, 'orange', 'happy')
     s.add(R(112, 84, 34, 20, 3, '#b88a68'))
 
-def factory(s, w, h):
-    sky(s, w, h, '#d8e0e8', '#b8c4d0')
-    s.add(R(6, 40, 40, 70, 3, '#9aa8b8')); s.add(R(14, 14, 10, 30, 2, '#8a98a8')); s.add(E(20, 10, 10, 6, '#ffffff', 0))
-    s.add(C(80, 50, 20, '#ffd25a')); s.add(g([rect(76 + 22 * math.cos(a) - 4, 46 + 22 * math.sin(a) - 4, 8, 8, 2, '#ffd25a', OL, 2) for a in [i * math.pi / 4 for i in range(8)]]))
-    s.add(C(80, 50, 20, '#ffd25a')); s.add(C(80, 50, 7, '#e0a020'))
-    ground(s, w, h, 84, '#8a98a8', '#7a8898')
-    s.add(R(112, 40, 40, 34, 8, '#b8d8e8')); s.add(R(120, 50, 24, 12, 4, '#3a4a5a')); s.add(circle(126, 56, 3, '#8fff9a', None)); s.add(circle(138, 56, 3, '#8fff9a', None))
-    s.add(line(132, 40, 132, 30, OL, 2)); s.add(C(132, 28, 4, '#ff6a5a', 1.5))
-    peek(s, 132, 90, 14, 'grey', 'big')
-    s.add(R(110, 88, 44, 20, 4, '#b8d8e8'))
-
 def night(s, w, h):
     sky(s, w, h, '#1a2050', '#3a3a7a')
     stars(s, ((20, 14), (60, 24), (100, 10), (150, 30), (130, 14)))
@@ -385,7 +374,7 @@ def last(s, w, h):
 
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
-              CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn, FACTORY=factory,
+              CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn,
               NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)
 for tag, fn in THEMES.items():
