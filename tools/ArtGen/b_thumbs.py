@@ -278,18 +278,6 @@ def autumn(s, w, h):
     peek(s, 129, 84, 14, 'orange', 'happy')
     s.add(R(112, 84, 34, 20, 3, '#b88a68'))
 
-def night(s, w, h):
-    sky(s, w, h, '#1a2050', '#3a3a7a')
-    stars(s, ((20, 14), (60, 24), (100, 10), (150, 30), (130, 14)))
-    s.add(C(36, 26, 12, '#fff3c0', None)); s.add(circle(42, 22, 11, '#1e2456', None))
-    for x, bw, bh in ((0, 40, 52), (38, 34, 66), (70, 44, 44), (112, 30, 60), (140, 36, 50)):
-        s.add(R(x, 102 - bh, bw, bh + 6, 3, '#2a2a4a'))
-        for j in range(3):
-            s.add(rect(x + 6 + (j % 2) * 14, 108 - bh + j * 12, 7, 7, 1, '#ffe08a', None))
-    s.add(line(100, 100, 100, 56, OL, 3)); s.add(E(100, 54, 8, 6, '#ffe08a'))
-    peek(s, 128, 54, 12, 'black', 'open')
-    s.add(R(112, 42 + 12, 30, 8, 2, '#2a2a4a'))
-
 def eto(s, w, h):
     sky(s, w, h, '#ffe8d0', '#ffd0b0')
     s.add(C(140, 30, 18, '#ff6a5a', None))
@@ -375,7 +363,7 @@ def last(s, w, h):
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn,
-              NIGHT=night, ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
+              ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)
 for tag, fn in THEMES.items():
     thumb('Thumb_' + tag, fn)
