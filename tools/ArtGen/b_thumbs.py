@@ -278,17 +278,6 @@ def autumn(s, w, h):
     peek(s, 129, 84, 14, 'orange', 'happy')
     s.add(R(112, 84, 34, 20, 3, '#b88a68'))
 
-def eto(s, w, h):
-    sky(s, w, h, '#ffe8d0', '#ffd0b0')
-    s.add(C(140, 30, 18, '#ff6a5a', None))
-    s.add(R(20, 50, 40, 50, 4, '#2f8a4a')); s.add(R(26, 34, 10, 20, 0, '#7cc37a')); s.add(R(38, 28, 10, 26, 0, '#7cc37a')); s.add(R(50, 38, 10, 16, 0, '#7cc37a'))
-    s.add(R(18, 58, 44, 8, 2, '#ffd25a'))
-    ground(s, w, h, 86, '#d8b890', '#c8a070')
-    s.add(E(112, 78, 28, 12, '#ffffff')); s.add(E(112, 64, 20, 10, '#ffffff')); s.add(C(112, 52, 8, '#ff9a3a'))
-    s.add(E(112, 88, 32, 8, '#e8504a'))
-    peek(s, 70, 88, 13, 'white', 'happy', 'open')
-    s.add(R(50, 88, 40, 20, 3, '#e8504a')); s.add(R(50, 92, 40, 4, 0, '#ffd25a', 0))
-
 def winter(s, w, h):
     sky(s, w, h, '#8a5a3a', '#6a4228')
     s.add(R(-4, 60, 180, 50, 0, '#c8a070'))
@@ -363,7 +352,7 @@ def last(s, w, h):
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn,
-              ETO=eto, WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
+              WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)
 for tag, fn in THEMES.items():
     thumb('Thumb_' + tag, fn)

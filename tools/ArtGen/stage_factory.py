@@ -256,26 +256,13 @@ S.part('small_robot', 'deco', [shadow(478, 652, 24, 5), rect(458, 606, 40, 40, 1
        cls='BgFactoryRobotShakeAnim', pivot=(478, 630))
 
 
-def batter(k):
-    """A cat batting at something over its head: the paw goes low, middle, high, middle."""
-    ang = (12, 30, 48, 30)[k - 1]
-    body = cats.sitting(V, 0, 0, 100, 'grey', 'open' if k != 3 else 'big', 'w' if k != 3 else 'o', tail_side=-1, sw=6)
-    arm = g(cats.limb(24, -38, 24, -80, 'grey', 18, 6) + ellipse(24, -84, 14, 13, '#a8a9b6', OL, 6) +
-            ellipse(24, -81, 7, 5, '#ffb7a8', None), f'rotate({ang} 24 -38)')
-    return body + arm
-
-
-def batting(x, by, k):
-    return g(batter(k), f'translate({x} {by}) scale(0.48)')
-
-
 BAT_AT = (156, 716)
 S.prop('bench', [rect(20, 716, 200, 16, 6, V.lin('#d9a673', '#a86e42')), rect(30, 732, 14, 70, 4, '#a86e42'),
                  rect(196, 732, 14, 70, 4, '#a86e42'), rect(30, 770, 180, 10, 4, '#a86e42'),
                  rect(36, 690, 54, 26, 6, V.lin('#b8c4cc', '#8e9ca8')), g([rect(42 + i * 12, 696, 8, 14, 2, c, OL, 2)
                                                                        for i, c in enumerate(('#ff8a65', '#ffcc4d', '#7cc37a', '#8fd0f0'))]),
                  line(196, 620, 196, 656, OL, 2.5), path('M196,656 q-8,6 0,12 q8,6 0,12', 'none', OL, 3)])
-S.part('cat_bat', 'animcat', frames(*(batting(*BAT_AT, k) for k in (1, 2, 3, 4))), cls='CatAnim26', pivot=BAT_AT)
+S.part('cat_bat', 'animcat', frames(*(batting(V, *BAT_AT, k) for k in (1, 2, 3, 4))), cls='CatAnim26', pivot=BAT_AT)
 S.part('item1', 'item', [path('M74,712 L106,702', 'none', OL, 12), path('M74,712 L106,702', 'none', '#c8d2da', 6),
                          path('M122.2,691.3 A12,12 0 1 0 122.2,704.7 L114,702 L114,694 Z', V.lin('#e8eef2', '#aab6c0')),
                          path('M70,704 A9,9 0 1 0 70.01,704 Z M70,709 A4,4 0 1 1 69.99,709 Z', V.lin('#e8eef2', '#aab6c0'),

@@ -129,5 +129,16 @@ def bulbs(pts, cols, r=4.5, lit=True):
     return ''.join(out)
 
 
+def batting(svg, x, by, k):
+    """CatAnim26, a grey cat batting at something over its head: the paw goes low, middle, high, middle (frames 1-4).
+    (x, by) is the middle of its seat."""
+    import cats
+    ang = (12, 30, 48, 30)[k - 1]
+    body = cats.sitting(svg, 0, 0, 100, 'grey', 'open' if k != 3 else 'big', 'w' if k != 3 else 'o', tail_side=-1, sw=6)
+    arm = g(cats.limb(24, -38, 24, -80, 'grey', 18, 6) + ellipse(24, -84, 14, 13, '#a8a9b6', OL, 6) +
+            ellipse(24, -81, 7, 5, '#ffb7a8', None), f'rotate({ang} 24 -38)')
+    return g(body + arm, f'translate({x} {by}) scale(0.48)')
+
+
 if __name__ == '__main__':
     extract_f1(sys.argv[1], int(sys.argv[2]))
