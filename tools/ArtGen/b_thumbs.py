@@ -278,17 +278,6 @@ def autumn(s, w, h):
     peek(s, 129, 84, 14, 'orange', 'happy')
     s.add(R(112, 84, 34, 20, 3, '#b88a68'))
 
-def winter(s, w, h):
-    sky(s, w, h, '#8a5a3a', '#6a4228')
-    s.add(R(-4, 60, 180, 50, 0, '#c8a070'))
-    s.add(R(40, 50, 92, 30, 4, '#5a4a40')); s.add(R(48, 58, 76, 16, 2, '#3a2a24'))
-    s.add(P('M72,66 Q80,44 86,60 Q92,40 98,62', '#ff8a3a', 2)); s.add(P('M78,66 Q84,54 88,64 Q92,52 94,66', '#ffd25a', 1.5))
-    s.add(line(86, 0, 86, 30, OL, 3)); s.add(P('M72,30 L100,30 L96,46 L76,46 Z', '#4a4242'))
-    s.add(R(8, 14, 30, 30, 2, '#d8f2ff')); s.add(line(23, 14, 23, 44, OL, 2)); s.add(g([circle(14 + i * 8, 20 + (i % 2) * 10, 2, '#ffffff', None) for i in range(3)]))
-    sit(s, 150, 96, 40, 'cream', 'closed', 'w')
-    peek(s, 22, 86, 12, 'orange', 'happy')
-    s.add(R(-4, 86, 60, 24, 3, '#b06a4a'))
-
 def yumekawa(s, w, h):
     sky(s, w, h, '#ffd0f0', '#d0e8ff')
     s.add(P('M-4,80 A60,60 0 0 1 176,80', 'none', '#ffb0c4', 8)); s.add(P('M6,80 A52,52 0 0 1 166,80', 'none', '#fff3a0', 8))
@@ -352,7 +341,7 @@ def last(s, w, h):
 THEMES = dict(CAFE=cafe, PARK=park, ZOO=zoo, ALLEY=alley, BATH=bath, FOREST=forest, SEA=sea, AMUSEMENT=amusement,
               MATURI=maturi, SNOW=snow, SPORTS=sports, MUSEUM=museum, TRAIN=train, HANAMI=hanami, DESERT=desert,
               CIRCUS=circus, HALLOWEEN=halloween, BUILDING=building, ALICE=alice, AUTUMN=autumn,
-              WINTER=winter, YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
+              YUMEKAWA=yumekawa, UNIVERSE=universe, UKIYOE=ukiyoe, HORROR=horror,
               HEAVEN=heaven, LAST=last)
 for tag, fn in THEMES.items():
     thumb('Thumb_' + tag, fn)
