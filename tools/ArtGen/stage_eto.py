@@ -101,7 +101,7 @@ S.prop('pine', [rect(40, 40, 22, 268, 8, V.lin('#a0683e', '#7a4a2a')), path('M50
                 leaf_cluster(V, 40, 170, 28, '#7cc37a', '#4f9e55', ((0, 0, 1), (0.9, 0.1, 0.6)))])
 S.prop('kite_caught', [kite(110, 118, 0.7, tail=False), path('M104,144 q-12,30 0,56 t-4,40', 'none', OL, 7),
                        path('M104,144 q-12,30 0,56 t-4,40', 'none', '#9fdb8f', 3.5)])
-S.part('cat2', 'cat', hanging_cat(101, 226), no=2)
+S.part('cat2', 'cat', g(hanging_cat(101, 226), 'translate(101 226) scale(0.7) translate(-101 -226)'), no=2)
 
 # ---- the room: beam, shoji, alcove -----------------------------------------------------------------------------------
 
@@ -186,8 +186,8 @@ S.part('ball_cat', 'decocat', frames(ball_cat(1), ball_cat(2), ball_cat(3)), cls
 S.part('item2', 'item', [path('M506,804 C500,770 512,752 534,752 C556,752 566,770 560,804 Q548,816 533,816 Q518,816 506,804 Z',
                               V.lin('#fff6e4', '#f6e2c0')),
                          rect(526, 814, 14, 38, 5, V.lin('#c98f5e', '#a0683e')),
-                         circle(533, 776, 10, RED, None), path('M516,800 Q533,788 550,800', 'none', '#ff8ab0', 4),
-                         circle(590, 836, 7, '#1f1a1a'), path('M590,829 L584,814 M590,829 L596,814 M590,829 L590,812', 'none', '#ff8a65', 3)], no=2)
+                         circle(533, 776, 10, RED, None), path('M516,800 Q533,788 550,800', 'none', '#ff8ab0', 4)], no=2)
+S.prop('shuttle', [circle(590, 836, 7, '#1f1a1a'), path('M590,829 L584,814 M590,829 L596,814 M590,829 L590,812', 'none', '#ff8a65', 3)])
 S.prop('jubako', [shadow(280, 846, 50, 6), rect(240, 800, 84, 44, 5, V.lin('#3a2a2a', '#1f1818')), line(240, 822, 324, 822, '#ffcc4d', 2.5),
                    rect(244, 772, 76, 30, 5, V.lin(RED, RED2)), path('M256,786 l8,-6 l8,6 l-8,6 Z', '#ffcc4d', None),
                    rect(238, 764, 88, 10, 4, '#1f1818'), circle(300, 790, 5, '#ffcc4d', None)])

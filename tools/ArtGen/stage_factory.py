@@ -161,7 +161,7 @@ S.part('crane_cat', 'decocat', [mini(cats.sitting, V, 315, 262, 44, 'calico', 'h
 
 S.prop('lamps', [hanging_lamp(150, 200), hanging_lamp(470, 200)])
 # cat 6 lies along the top of the right lamp shade, grey on grey-green
-S.part('cat6', 'cat', mini(lying, V, 468, 174, 46, 'grey', 'closed', 'w', face_left=False), no=6)
+S.part('cat6', 'cat', mini(lying, V, 468, 174, 38, 'grey', 'closed', 'w', face_left=False), no=6)
 S.part('lamp_glow', 'deco', [ellipse(150, 232, 50, 34, '#fff3a0', None, extra='fill-opacity="0.45"'),
                              ellipse(470, 232, 50, 34, '#fff3a0', None, extra='fill-opacity="0.45"'),
                              ellipse(150, 206, 14, 7, '#fffbe0', None), ellipse(470, 206, 14, 7, '#fffbe0', None)],
@@ -212,7 +212,7 @@ S.prop('station', [rect(10, 548, 240, 20, 6, V.lin('#a8b4bc', '#7a8894')), strip
 S.part('big_robot', 'deco', frames(robot(116, 550, 1), robot(116, 550, 2)), cls='BgFactoryBigRobotAnim', set_no=1,
        pivot=(130, 380))
 # cat 1 lies on the robot's outstretched arm, white on steel
-S.part('cat1', 'cat', mini(lying, V, 264, 312, 50, 'white', 'happy', 'w', face_left=False), no=1)
+S.part('cat1', 'cat', mini(lying, V, 258, 312, 39, 'white', 'happy', 'w', face_left=False), no=1)
 S.part('item3', 'item', [rect(212, 524, 18, 30, 4, V.lin('#9fdb8f', '#4f9e55')), rect(216, 518, 10, 7, 2, '#ffcc4d', OL, 2),
                          rect(212, 540, 18, 14, 0, '#3a4a5c', None), path('M217,533 L225,533 M221,529 L221,537', 'none', '#ffffff', 2.5),
                          rect(212, 524, 18, 30, 4, 'none')], no=3)

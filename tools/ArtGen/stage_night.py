@@ -198,7 +198,7 @@ S.prop('bar', [rect(202, 200, 230, 280, 0, V.lin(*BLD[0])), rect(196, 190, 242, 
                rect(232, 360, 60, 80, 4, V.lin(*WIN)), rect(340, 360, 60, 80, 4, V.lin(*WIN)),
                line(262, 360, 262, 440, OL, 2.5), line(370, 360, 370, 440, OL, 2.5)])
 # cat 2 lies on top of the neon sign, dark grey on the dark frame
-S.part('cat2', 'cat', mini(lying, V, 332, 238, 44, 'black', 'open', 'w', face_left=True), no=2)
+S.part('cat2', 'cat', mini(lying, V, 332, 238, 38, 'black', 'open', 'w', face_left=True), no=2)
 S.part('sign', 'deco', frames(neon_sign(1), neon_sign(2)), cls='BgNightSignboardAnim', set_no=3, pivot=(302, 278))
 S.part('other1', 'other', mini(cats.sitting, V, 600, 100, 30, 'cream', 'happy', 'w', tail_side=-1), no=1)
 S.part('lights', 'deco', frames(string_lights(0), string_lights(1)), cls='BgNightDecorationAnim', set_no=1, pivot=(320, 352))
