@@ -210,9 +210,10 @@ S.prop('basket_front', [path('M336,800 L464,800 L452,848 Q400,858 348,848 Z', V.
 
 S.prop('genkan', [rect(-4, 770, 230, 94, 0, V.lin('#b8b0a4', '#9a9288')), rect(-4, 760, 234, 16, 4, V.lin(*WOOD)),
                   g([line(x, 790, x + 10, 860, '#8a8278', 2) for x in (30, 90, 150, 200)])])
-S.part('item3', 'item', [rect(150, 744, 26, 38, 3, V.lin('#ffb3b8', '#f58a98'), extra='transform="rotate(-8 163 763)"'),
-                         path('M152,754 L176,750', 'none', OL, 2, 'transform="rotate(-8 163 763)"'),
-                         circle(163, 768, 5, '#ffcc4d', OL, 2)], no=3)
+S.part('item3', 'item', [g([rect(150, 744, 26, 38, 3, V.lin('#ffb3b8', '#f58a98')), path('M150,752 L163,760 L176,752', 'none', OL, 2),
+                            path('M163,744 Q154,732 150,738 Q150,746 163,746 Q176,746 176,738 Q172,732 163,744 Z', '#ffcc4d', OL, 2),
+                            path('M160,746 L154,756 M166,746 L172,756', 'none', OL, 4), path('M160,746 L154,756 M166,746 L172,756', 'none', '#e8505b', 2),
+                            circle(163, 772, 5, '#ffcc4d', OL, 2)], 'rotate(-8 163 763)')], no=3)
 S.prop('geta', [g([rect(x, 812, 26, 40, 6, V.lin('#d9a673', '#a86e42')) + rect(x + 3, 846, 20, 8, 2, WOOD_D) +
                    path(f'M{x+6},{820} L{x+13},{830} L{x+20},{820}', 'none', RED, 3) for x in (60, 92)])])
 S.part('other2', 'other', mini(cats.sitting, V, 200, 848, 36, 'orange', 'happy', 'w', tail_side=1), no=2)

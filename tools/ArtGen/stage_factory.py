@@ -229,9 +229,10 @@ S.prop('parcels_back', [box(262, 608, 60, 46), box(470, 608, 70, 56), box(480, 5
 S.prop('parcel_inside', [rect(366, 562, 64, 8, 3, '#8a6a48', None)])
 S.part('cat2', 'cat', mini(peek_low, V, 398, 567, 17, 'cream', 'open', 'w'), no=2)
 S.prop('parcel_open', [box(362, 608, 72, 42, open_=True, tape=False)])
-S.part('item2', 'item', [path('M566,584 L582,584 L586,591 L582,598 L566,598 L562,591 Z', V.lin('#e8eef2', '#aab6c0')),
-                         rect(570, 598, 8, 12, 1, '#c8d2da'), line(570, 602, 578, 600, OL, 1.5), line(570, 606, 578, 604, OL, 1.5),
-                         circle(574, 591, 2.5, '#8e9ca8', None)], no=2)
+S.part('item2', 'item', [path('M569,590 L579,590 L579,594 L581,596 L579,598 L581,600 L579,602 L581,604 L579,606 L581,608 L574,614 '
+                              'L567,608 L569,606 L567,604 L569,602 L567,600 L569,598 L567,596 L569,594 Z', V.lin('#e8eef2', '#aab6c0'), OL, 2),
+                         path('M564,582 L584,582 L587,587 L584,592 L564,592 L561,587 Z', V.lin('#e8eef2', '#aab6c0')),
+                         line(574, 583, 574, 591, OL, 2)], no=2)
 S.prop('boxes_stack', [box(14, 676, 66, 52), box(22, 624, 50, 40), box(86, 676, 46, 36, tape=False)])
 S.part('other1', 'other', mini(cats.loaf, V, 46, 586, 44, 'orange', 'closed', 'w'), no=1)
 

@@ -182,9 +182,10 @@ S.part('hut_glow', 'deco', [path('M490,810 C490,764 504,744 530,744 C556,744 570
 # cat 4 peeks out of the snow hut's doorway
 S.part('cat4', 'cat', mini(cats.sitting, V, 548, 810, 44, 'cream', 'happy', 'w', tail_side=1), no=4)
 S.prop('hut_edge', [path('M560,810 C560,762 552,748 540,743 C566,748 574,770 574,810 Z', '#ffffff', OL, 2.5)])
-S.part('item2', 'item', [rect(482, 822, 40, 10, 3, '#5a5460'), line(486, 822, 518, 822, OL, 2),
+S.part('item2', 'item', [rect(484, 830, 5, 12, 2, '#5a5460'), rect(515, 830, 5, 12, 2, '#5a5460'),
+                         rect(478, 822, 48, 10, 3, '#5a5460'), line(484, 822, 520, 822, OL, 2),
                          path('M488,822 Q486,808 500,808 Q514,806 514,814 Q524,806 522,818 L520,822 Z', '#fffaf2'),
-                         path('M494,812 Q502,808 508,812', 'none', '#e0c89c', 2)], no=2)
+                         path('M494,812 Q502,808 508,812', 'none', '#e0c89c', 2), ellipse(508, 800, 7, 6, '#fffaf2', OL, 2)], no=2)
 S.prop('fence', [g([rect(x, 660, 10, 60, 3, V.lin('#a0683e', '#7a4a2a')) + path(f'M{x-4},{662} Q{x+5},{648} {x+14},{662} Z', '#ffffff', OL, 2)
                    for x in (250, 290, 330, 370)]), rect(244, 676, 144, 8, 3, '#8f5a36'), rect(244, 700, 144, 8, 3, '#8f5a36')])
 S.prop('snowfall', [snow_dots(random.Random(11), 40, 0, 0, 640, 860, 1.5, 3, 0.85)])
