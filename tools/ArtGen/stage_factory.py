@@ -151,13 +151,15 @@ S.prop('pipes', [rect(596, 60, 18, 500, 9, V.lin('#ffb38a', '#f08a65', x2=1, y2=
                  path('M596,540 L560,540 L560,560', 'none', OL, 22), path('M596,540 L560,540 L560,560', 'none', '#f59a75', 16)])
 
 # crane trolley on the rail and its cable; the hook's basket with its cat goes up and down below it
-S.prop('crane', [rect(270, 50, 90, 22, 6, V.lin('#ffe08a', '#ffcc4d')), stripes(276, 56, 78, 10, 12),
-                 circle(290, 74, 7, '#7a8894'), circle(340, 74, 7, '#7a8894'),
-                 line(306, 80, 306, 262, OL, 3), line(324, 80, 324, 262, OL, 3)])
-S.part('crane_cat', 'decocat', [mini(cats.sitting, V, 315, 262, 44, 'calico', 'happy', 'w', tail_side=-1),
+# the cables ride with the basket; their tops stay inside the pulley block however far it bobs
+S.part('crane_cat', 'decocat', [line(306, 76, 306, 262, OL, 3), line(324, 76, 324, 262, OL, 3),
+                                mini(cats.sitting, V, 315, 262, 44, 'calico', 'happy', 'w', tail_side=-1),
                                 path('M288,254 L342,254 L336,282 L294,282 Z', V.lin('#ffe08a', '#ffcc4d')),
                                 stripes(292, 262, 46, 8, 10), line(288, 254, 342, 254, OL, 4)],
        cls='BgFactoryCatUpDownAnim', pivot=(315, 262))
+S.prop('crane', [rect(270, 50, 90, 22, 6, V.lin('#ffe08a', '#ffcc4d')), stripes(276, 56, 78, 10, 12),
+                 circle(286, 74, 7, '#7a8894'), circle(344, 74, 7, '#7a8894'),
+                 rect(296, 68, 38, 30, 6, V.lin('#b8c4cc', '#8e9ca8')), circle(315, 82, 6, '#7a8894', OL, 2)])
 
 S.prop('lamps', [hanging_lamp(150, 200), hanging_lamp(470, 200)])
 # cat 6 lies along the top of the right lamp shade, grey on grey-green
@@ -238,12 +240,13 @@ S.part('other1', 'other', mini(cats.loaf, V, 46, 586, 44, 'orange', 'closed', 'w
 
 # ---- the floor: roller ramp, barrels, workbench, cleaners ------------------------------------------------------------
 
-S.prop('ramp', [rect(604, 664, 14, 110, 3, V.lin(*STEEL)), rect(520, 716, 14, 58, 3, V.lin(*STEEL)),
-                rect(590, 766, 40, 10, 3, '#7a8894'), rect(506, 766, 40, 10, 3, '#7a8894'),
-                path('M440,758 L624,646 L632,660 L448,772 Z', V.lin('#6a7484', '#4a5464')),
-                g([circle(458 + i * 27, 760 - i * 16.4, 5, '#d8dee4', OL, 2) for i in range(7)]),
-                path('M436,752 L622,638', 'none', OL, 7), path('M436,752 L622,638', 'none', '#ffcc4d', 3)])
-S.part('ramp_cat', 'decocat', mini(lying, V, 540, 700, 52, 'cream', 'closed', 'w', face_left=True),
+# the ramp runs down to the right, the way the lying cat rocks along it
+S.prop('ramp', [rect(454, 664, 14, 110, 3, V.lin(*STEEL)), rect(538, 716, 14, 58, 3, V.lin(*STEEL)),
+                rect(442, 766, 40, 10, 3, '#7a8894'), rect(526, 766, 40, 10, 3, '#7a8894'),
+                path('M632,758 L448,646 L440,660 L624,772 Z', V.lin('#6a7484', '#4a5464')),
+                g([circle(614 - i * 27, 760 - i * 16.4, 5, '#d8dee4', OL, 2) for i in range(7)]),
+                path('M636,752 L450,638', 'none', OL, 7), path('M636,752 L450,638', 'none', '#ffcc4d', 3)])
+S.part('ramp_cat', 'decocat', g(mini(lying, V, 540, 700, 46, 'cream', 'closed', 'w', face_left=True), 'rotate(31 540 700)'),
        cls='BgFactoryLieDownCatAnim', pivot=(540, 690))
 S.prop('drums', [rect(252, 646, 44, 62, 6, V.lin('#ff8a65', '#f0674a')), line(252, 666, 296, 666, '#c04a3a', 3),
                  line(252, 688, 296, 688, '#c04a3a', 3), ellipse(274, 646, 22, 6, '#ffa383'),
