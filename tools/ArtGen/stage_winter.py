@@ -99,7 +99,7 @@ S.prop('roof', [path('M-30,236 L120,40 L300,40 L450,236 Z', V.lin(*THATCH)),
 S.part('other1', 'other', mini(cats.loaf, V, 256, 34, 36, 'white', 'closed', 'w'), no=1)
 # cat 5 hangs onto the eave at the left end, the snow already sliding
 S.part('cat5', 'cat', [mini(peek_low, V, 44, 246, 14, 'grey', 'big', 'o')], no=5)
-S.prop('snow_slide', [snow_mound(18, 258, 30, 12)])
+S.prop('snow_slide', [snow_mound(10, 258, 24, 12)])
 S.part('roof_cat', 'decocat', frames(roof_cat(1), roof_cat(2)), cls='BgWinterLikelyFallCatAnim', set_no=2, pivot=(362, 236))
 
 # ---- the room: kotatsu, hearth, kettle ------------------------------------------------------------------------------
