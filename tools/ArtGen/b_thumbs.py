@@ -190,51 +190,6 @@ def autumn(s, w, h):
     peek(s, 129, 84, 14, 'orange', 'happy')
     s.add(R(112, 84, 34, 20, 3, '#b88a68'))
 
-def factory(s, w, h):
-    sky(s, w, h, '#d8e0e8', '#b8c4d0')
-    s.add(R(6, 40, 40, 70, 3, '#9aa8b8')); s.add(R(14, 14, 10, 30, 2, '#8a98a8')); s.add(E(20, 10, 10, 6, '#ffffff', 0))
-    s.add(C(80, 50, 20, '#ffd25a')); s.add(g([rect(76 + 22 * math.cos(a) - 4, 46 + 22 * math.sin(a) - 4, 8, 8, 2, '#ffd25a', OL, 2) for a in [i * math.pi / 4 for i in range(8)]]))
-    s.add(C(80, 50, 20, '#ffd25a')); s.add(C(80, 50, 7, '#e0a020'))
-    ground(s, w, h, 84, '#8a98a8', '#7a8898')
-    s.add(R(112, 40, 40, 34, 8, '#b8d8e8')); s.add(R(120, 50, 24, 12, 4, '#3a4a5a')); s.add(circle(126, 56, 3, '#8fff9a', None)); s.add(circle(138, 56, 3, '#8fff9a', None))
-    s.add(line(132, 40, 132, 30, OL, 2)); s.add(C(132, 28, 4, '#ff6a5a', 1.5))
-    peek(s, 132, 90, 14, 'grey', 'big')
-    s.add(R(110, 88, 44, 20, 4, '#b8d8e8'))
-
-def night(s, w, h):
-    sky(s, w, h, '#1a2050', '#3a3a7a')
-    stars(s, ((20, 14), (60, 24), (100, 10), (150, 30), (130, 14)))
-    s.add(C(36, 26, 12, '#fff3c0', None)); s.add(circle(42, 22, 11, '#1e2456', None))
-    for x, bw, bh in ((0, 40, 52), (38, 34, 66), (70, 44, 44), (112, 30, 60), (140, 36, 50)):
-        s.add(R(x, 102 - bh, bw, bh + 6, 3, '#2a2a4a'))
-        for j in range(3):
-            s.add(rect(x + 6 + (j % 2) * 14, 108 - bh + j * 12, 7, 7, 1, '#ffe08a', None))
-    s.add(line(100, 100, 100, 56, OL, 3)); s.add(E(100, 54, 8, 6, '#ffe08a'))
-    peek(s, 128, 54, 12, 'black', 'open')
-    s.add(R(112, 42 + 12, 30, 8, 2, '#2a2a4a'))
-
-def eto(s, w, h):
-    sky(s, w, h, '#ffe8d0', '#ffd0b0')
-    s.add(C(140, 30, 18, '#ff6a5a', None))
-    s.add(R(20, 50, 40, 50, 4, '#2f8a4a')); s.add(R(26, 34, 10, 20, 0, '#7cc37a')); s.add(R(38, 28, 10, 26, 0, '#7cc37a')); s.add(R(50, 38, 10, 16, 0, '#7cc37a'))
-    s.add(R(18, 58, 44, 8, 2, '#ffd25a'))
-    ground(s, w, h, 86, '#d8b890', '#c8a070')
-    s.add(E(112, 78, 28, 12, '#ffffff')); s.add(E(112, 64, 20, 10, '#ffffff')); s.add(C(112, 52, 8, '#ff9a3a'))
-    s.add(E(112, 88, 32, 8, '#e8504a'))
-    peek(s, 70, 88, 13, 'white', 'happy', 'open')
-    s.add(R(50, 88, 40, 20, 3, '#e8504a')); s.add(R(50, 92, 40, 4, 0, '#ffd25a', 0))
-
-def winter(s, w, h):
-    sky(s, w, h, '#8a5a3a', '#6a4228')
-    s.add(R(-4, 60, 180, 50, 0, '#c8a070'))
-    s.add(R(40, 50, 92, 30, 4, '#5a4a40')); s.add(R(48, 58, 76, 16, 2, '#3a2a24'))
-    s.add(P('M72,66 Q80,44 86,60 Q92,40 98,62', '#ff8a3a', 2)); s.add(P('M78,66 Q84,54 88,64 Q92,52 94,66', '#ffd25a', 1.5))
-    s.add(line(86, 0, 86, 30, OL, 3)); s.add(P('M72,30 L100,30 L96,46 L76,46 Z', '#4a4242'))
-    s.add(R(8, 14, 30, 30, 2, '#d8f2ff')); s.add(line(23, 14, 23, 44, OL, 2)); s.add(g([circle(14 + i * 8, 20 + (i % 2) * 10, 2, '#ffffff', None) for i in range(3)]))
-    sit(s, 150, 96, 40, 'cream', 'closed', 'w')
-    peek(s, 22, 86, 12, 'orange', 'happy')
-    s.add(R(-4, 86, 60, 24, 3, '#b06a4a'))
-
 def yumekawa(s, w, h):
     sky(s, w, h, '#ffd0f0', '#d0e8ff')
     s.add(P('M-4,80 A60,60 0 0 1 176,80', 'none', '#ffb0c4', 8)); s.add(P('M6,80 A52,52 0 0 1 166,80', 'none', '#fff3a0', 8))
