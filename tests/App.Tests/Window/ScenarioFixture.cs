@@ -27,18 +27,24 @@ public abstract class ScenarioFixture
     public T Read<T>(string file) => JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(Folder, file)))
         ?? throw new InvalidDataException($"{file} of the \"{Scenario}\" scenario is empty.");
 
-    private string Run()
+    /// <summary>How long the child may run.</summary>
+    protected virtual TimeSpan Timeout => TimeSpan.FromMinutes(2);
+
+    private string Run() => RunInto(Scenario, Name, Timeout, Environment);
+
+    /// <summary>Runs a scenario in its child process into "window-results/NAME" and gives that folder.</summary>
+    internal static string RunInto(string scenario, string name, TimeSpan timeout, IReadOnlyDictionary<string, string> environment)
     {
-        var output = Path.Combine(AppContext.BaseDirectory, "window-results", Name);
+        var output = Path.Combine(AppContext.BaseDirectory, "window-results", name);
         if (Directory.Exists(output))
         {
             Directory.Delete(output, recursive: true);
         }
-        var result = XServer.RunScenario(Scenario, output, TimeSpan.FromMinutes(2), Environment);
+        var result = XServer.RunScenario(scenario, output, timeout, environment);
         if (result.ExitCode != 0)
         {
             var log = Path.Combine(output, "log.txt");
-            throw new InvalidOperationException($"The \"{Scenario}\" window scenario failed: {result.Describe()}\n--- log\n{(File.Exists(log) ? File.ReadAllText(log) : "(none)")}");
+            throw new InvalidOperationException($"The \"{scenario}\" window scenario failed: {result.Describe()}\n--- log\n{(File.Exists(log) ? File.ReadAllText(log) : "(none)")}");
         }
         return output;
     }

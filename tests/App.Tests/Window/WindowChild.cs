@@ -12,7 +12,7 @@ public static class WindowChild
     {
         if (args.Length != 3 || args[0] != Flag)
         {
-            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday} OUTPUT-FOLDER");
+            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday}|{StageScenario.Name}-N[-N...] OUTPUT-FOLDER");
             return 2;
         }
         var folder = args[2];
@@ -45,6 +45,12 @@ public static class WindowChild
                     break;
                 case "ads-early":
                     AdScenario.Run(folder, closeEarly: true);
+                    break;
+                case StageScenario.HintsName:
+                    StageScenario.RunHints(folder);
+                    break;
+                case var name when name.StartsWith(StageScenario.Name + "-", StringComparison.Ordinal):
+                    StageScenario.Run(folder, name);
                     break;
                 case OnlineScenario.Fresh or OnlineScenario.Yesterday:
                     OnlineScenario.Run(folder, args[1]);

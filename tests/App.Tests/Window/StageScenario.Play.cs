@@ -1,0 +1,174 @@
+using System.Collections;
+using System.Numerics;
+using Kurunoki.Engine.Input;
+using Kurunoki.Engine.Objects;
+using Kurunoki.Engine.Raylib.Hosting;
+using Kurunoki.Engine.Raycasting;
+using Kurunoki.Game.Framework.Progress;
+using Kurunoki.Game.Framework.Scenes;
+using Kurunoki.Game.Stage;
+using Kurunoki.Game.Stage.Sets;
+
+namespace Kurunoki.App.Tests.Window;
+
+internal sealed partial class StageScenario
+{
+    private readonly List<RaycastHit> hits = [];
+
+    private IEnumerable PlayToClear(RaylibHost host, StageRun run)
+    {
+        var scene = Scene!;
+        var set = scene.selectStageClass!;
+        var centre = OnScreen(set.BackGround!.Transform.Position);
+
+        // A wrong tap on the picture costs 3 seconds and shows its cross.
+        var wrong = BackgroundPoint(set);
+        run.ClockBeforeMiss = scene.CountTxt!.Value;
+        Click(wrong);
+        yield return Drained(host);
+        yield return Seconds(host, 0.1);
+        run.ClockAfterMiss = scene.CountTxt!.Value;
+        run.MissMarksShown = scene.incorrectMarkClasses.Count(m => m is not null && m.isAnim());
+        host.SaveScreenshot(Shot(run, "miss"));
+
+        // Three wheel notches over a cat zoom in about it; a drag pans the zoomed picture.
+        var zoomAt = OnScreen(set.Cats[1]!.Transform.Position);
+        for (var notch = 0; notch < 3; notch++)
+        {
+            script.Hold(script.Next(zoomAt, wheel: 1f), 10);
+        }
+        yield return Drained(host);
+        yield return Seconds(host, 1.2);
+        var zoom = ZoomObject(scene);
+        run.ZoomAfterWheel = zoom.ScaleTargetObj!.LocalScale.X;
+        host.SaveScreenshot(Shot(run, "zoom"));
+        var before = zoom.MoveTargetObj!.LocalPosition;
+        script.Hold(script.Next(centre, left: true), 8);
+        for (var step = 1; step <= 8; step++)
+        {
+            script.Hold(script.Next(centre + new Vector2(-12f * step, 6f * step)), 4);
+        }
+        script.Hold(script.Next(left: false), 6);
+        yield return Drained(host);
+        yield return Seconds(host, 0.8);
+        run.PanAfterDrag = Vector3.Distance(before, zoom.MoveTargetObj.LocalPosition);
+        host.SaveScreenshot(Shot(run, "pan"));
+        for (var notch = 0; notch < 4; notch++)
+        {
+            script.Hold(script.Next(centre, wheel: -1f), 10);
+        }
+        yield return Drained(host);
+        yield return Seconds(host, 2.0);
+        run.ZoomAfterWheelBack = zoom.ScaleTargetObj.LocalScale.X;
+
+        // Every cat, tapped where it shows.
+        double lastTap = 0;
+        for (var n = 1; n < set.Cats.Length; n++)
+        {
+            if (set.Cats[n] is not { } cat)
+            {
+                continue;
+            }
+            Click(PointOn(set, cat));
+            yield return Until(host, () => !cat.ActiveSelf, "cat " + n + " to be found");
+            lastTap = host.Now;
+            yield return Drained(host);
+            yield return Seconds(host, 0.3);
+            if (n == 3)
+            {
+                host.SaveScreenshot(Shot(run, "found"));
+            }
+        }
+        run.CatsFound = set.Cats.Count(c => c is not null && !c.ActiveSelf);
+        run.ClearStat = Pro.Instance.GetStageClearStat(run.Stage);
+        Note(run);
+        yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.RESULT, "the clear pop-up");
+        run.SecondsFromLastCatToClearPop = host.Now - lastTap;
+        Note(run);
+        var clear = Scene!.ResultClear!;
+        yield return Until(host, () => clear.Buttons.Skip(1).All(b => b is null || b.ActiveInHierarchy), "the clear pop-up's buttons");
+        run.ClearButtonsShown = true;
+        host.SaveScreenshot(Shot(run, "clear"));
+        Click(Middle(clear.Buttons[1]!));
+        yield return Drained(host);
+        yield return Until(host, () => Scene is { } next && next != scene && next.State == GameScene.SCENE_STAT.START_DELAY, "the stage again from RETRY");
+        Note(run);
+        yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.TIME_TO_LOCK, "the end of the second start board");
+    }
+
+    private IEnumerable PlayToTimeOver(RaylibHost host, StageRun run)
+    {
+        var scene = Scene!;
+        var wrong = BackgroundPoint(scene.selectStageClass!);
+        while (scene.State is GameScene.SCENE_STAT.TIME_TO_LOCK or GameScene.SCENE_STAT.TIME_TO_LOOK_COUNTDOWN)
+        {
+            if (run.MissesToTimeOver == 18)
+            {
+                host.SaveScreenshot(Shot(run, "countdown"));
+            }
+            Click(wrong);
+            run.MissesToTimeOver++;
+            yield return Drained(host);
+            yield return Seconds(host, 0.15);
+            Note(run);
+        }
+        yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.RESULT, "the time-over pop-up");
+        Note(run);
+        var bad = scene.ResultBad!;
+        yield return Until(host, () => bad.Buttons.Skip(1).All(b => b is null || b.ActiveInHierarchy), "the time-over pop-up's buttons");
+        run.BadButtonsShown = true;
+        host.SaveScreenshot(Shot(run, "timeover"));
+        Click(Middle(bad.Buttons[2]!));
+        yield return Drained(host);
+        yield return Until(host, () => SceneController.Instance.currentScene is not GameScene, "the way back to the select");
+    }
+
+    private static Game.Stage.Touch.StageMultiDraggable ZoomObject(GameScene scene) =>
+        scene.StageSetsObject!.GetComponent<Game.Stage.Touch.StageMultiDraggable>()
+        ?? throw new InvalidOperationException("the picture holder has no pan and zoom");
+
+    /// <summary>A point of the picture where the first thing under the hit area is the backdrop: a wrong tap.</summary>
+    private Vector2 BackgroundPoint(StageSetBase set)
+    {
+        var centre = OnScreen(set.BackGround!.Transform.Position);
+        for (var dy = 0; dy < 400; dy += 23)
+        {
+            for (var dx = -150; dx <= 150; dx += 37)
+            {
+                var at = centre + new Vector2(dx, dy);
+                if (FirstUnderHitArea(at) == set.BackGround)
+                {
+                    return at;
+                }
+            }
+        }
+        Raycaster.RaycastAll(centre, hits);
+        throw new InvalidOperationException("no point of the picture shows only its backdrop; at its centre: "
+            + string.Join(", ", hits.Select(h => h.GameObject.Name + (h.IsUI ? " (UI)" : ""))));
+    }
+
+    /// <summary>A point near the cat's pivot where the cat is the first thing under the hit area.</summary>
+    private Vector2 PointOn(StageSetBase set, GameObject cat)
+    {
+        var pivot = OnScreen(cat.Transform.Position);
+        for (var r = 0; r <= 40; r += 4)
+        {
+            for (var a = 0; a < 360; a += 30)
+            {
+                var at = pivot + (r * new Vector2(MathF.Cos(a * MathF.PI / 180f), MathF.Sin(a * MathF.PI / 180f)));
+                if (FirstUnderHitArea(at) == cat)
+                {
+                    return at;
+                }
+            }
+        }
+        throw new InvalidOperationException("no point near " + cat.Name + " reaches it through the hit area of " + set.Name);
+    }
+
+    private GameObject? FirstUnderHitArea(Vector2 screen)
+    {
+        Raycaster.RaycastAll(screen, hits);
+        var index = hits.FindIndex(h => h.GameObject == Scene!.StageHitArea);
+        return index >= 0 && index + 1 < hits.Count ? hits[index + 1].GameObject : null;
+    }
+}
