@@ -37,6 +37,27 @@ public sealed class HandlerRemovalTests : FrameworkFixture
         Assert.DoesNotContain(router, Targets(poller, handler));
     }
 
+    [Fact]
+    public void AnObjectDestroyedWithItsSceneLeavesNothingInTheClickRouter()
+    {
+        var router = MyClickManager.Instance;
+        var cat = new GameObject("Cat", typeof(RectTransform));
+        var kept = new GameObject("Kept", typeof(RectTransform));
+        router.addEventListenerDownUp(cat, static _ => { }, static _ => { });
+        router.addEventListener(cat, static _ => { });
+        router.setKey(cat, 3);
+        router.setKeySUB(cat, 4);
+        router.addEventListener(kept, static _ => { });
+        Host.Step();
+
+        EngineObject.Destroy(cat);
+        Host.Step();
+
+        // A router that kept the object would keep its scene's sprites and their textures alive with it.
+        Assert.False(router.Holds(cat));
+        Assert.True(router.Holds(kept));
+    }
+
     private static List<object?> Targets(object owner, string field)
     {
         var info = owner.GetType().GetField(field, BindingFlags.Instance | BindingFlags.NonPublic)

@@ -31,6 +31,15 @@ public sealed partial class MyClick : Behaviour
         };
     }
 
+    protected override void OnDestroy()
+    {
+        if (cm.IsAlive())
+        {
+            cm.Forget(GameObject);
+        }
+        base.OnDestroy();
+    }
+
     public void setIsBubbleEvent(bool b) => isBubble = b;
 
     public bool getIsBubbleEvent() => isBubble;

@@ -78,6 +78,37 @@ public sealed partial class MyClickManager
         outEvents.Clear();
     }
 
+    /// <summary>Forgets every registration of an object that is going away, so the router keeps neither it nor what
+    /// it draws alive once its scene is gone (a stage's picture would otherwise stay in memory with its textures).</summary>
+    internal void Forget(GameObject obj)
+    {
+        clickEvents.Remove(obj);
+        downEvents.Remove(obj);
+        upEvents.Remove(obj);
+        moveEvents.Remove(obj);
+        overEvents.Remove(obj);
+        outEvents.Remove(obj);
+        firstKey.Remove(obj);
+        secondKey.Remove(obj);
+        mouseDownObjs.Remove(obj);
+        graList.Remove(obj);
+        foreach (var (hitKey, registered) in graList)
+        {
+            if (ReferenceEquals(registered, obj))
+            {
+                // At most one hit key maps to the object; the walk ends at once.
+                graList.Remove(hitKey);
+                break;
+            }
+        }
+    }
+
+    /// <summary>Whether any table still holds the object (for tests).</summary>
+    internal bool Holds(GameObject obj) =>
+        clickEvents.ContainsKey(obj) || downEvents.ContainsKey(obj) || upEvents.ContainsKey(obj) || moveEvents.ContainsKey(obj)
+        || overEvents.ContainsKey(obj) || outEvents.ContainsKey(obj) || firstKey.ContainsKey(obj) || secondKey.ContainsKey(obj)
+        || mouseDownObjs.Contains(obj) || graList.ContainsKey(obj) || graList.ContainsValue(obj);
+
     public void setKey(GameObject obj, int key) => firstKey[obj] = key;
 
     public int getKey(MouseEvent ev) => ev.target is { } t && firstKey.TryGetValue(t, out var k) ? k : 0;
