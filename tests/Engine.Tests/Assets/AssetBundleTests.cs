@@ -63,6 +63,26 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
+    public void PagesDecodedAllAtOnceAreTheOnesItsSpritesThenUse()
+    {
+        var path = Sample();
+        var eager = AssetBundle.LoadFromFile(path)!;
+        var lazy = AssetBundle.LoadFromFile(path)!;
+
+        eager.DecodeAllPages();
+        eager.DecodeAllPages();
+
+        foreach (var name in new[] { "left", "right", "small" })
+        {
+            var early = eager.LoadAsset<Sprite>(name)!;
+            var late = lazy.LoadAsset<Sprite>(name)!;
+            Assert.Equal(late.Texture.Name, early.Texture.Name);
+            Assert.Equal(late.Texture.GetPixels32(), early.Texture.GetPixels32());
+        }
+        Assert.Same(eager.LoadAsset<Sprite>("left")!.Texture, eager.LoadAsset<Sprite>("right")!.Texture);
+    }
+
+    [Fact]
     public void ClipsAndTextsAreDecoded()
     {
         var bundle = AssetBundle.LoadFromFile(Sample())!;

@@ -54,6 +54,8 @@ public static partial class StagePictureLoader
         }
 
         open = bundle;
+        // The picture shows nearly every page of its bundle at once: decode them side by side.
+        bundle.DecodeAllPages();
         return Build(tag, placement, bundle, parent);
     }
 
