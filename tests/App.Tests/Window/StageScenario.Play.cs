@@ -15,6 +15,9 @@ internal sealed partial class StageScenario
 {
     private readonly List<RaycastHit> hits = [];
 
+    /// <summary>Scaled seconds of the game's clock, which the stage's timings count.</summary>
+    private static double GameTime => Kurunoki.Engine.World.EngineWorld.Current.Clock.Time;
+
     private IEnumerable PlayToClear(RaylibHost host, StageRun run)
     {
         var scene = Scene!;
@@ -71,7 +74,7 @@ internal sealed partial class StageScenario
             }
             Click(PointOn(set, cat));
             yield return Until(host, () => !cat.ActiveSelf, "cat " + n + " to be found");
-            lastTap = host.Now;
+            lastTap = GameTime;
             yield return Drained(host);
             yield return Seconds(host, 0.3);
             if (n == 3)
@@ -83,7 +86,7 @@ internal sealed partial class StageScenario
         run.ClearStat = Pro.Instance.GetStageClearStat(run.Stage);
         Note(run);
         yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.RESULT, "the clear pop-up");
-        run.SecondsFromLastCatToClearPop = host.Now - lastTap;
+        run.SecondsFromLastCatToClearPop = GameTime - lastTap;
         Note(run);
         var clear = Scene!.ResultClear!;
         yield return Until(host, () => clear.Buttons.Skip(1).All(b => b is null || b.ActiveInHierarchy), "the clear pop-up's buttons");

@@ -21,8 +21,8 @@ public sealed class StageWindowTests(StageScenarioFixture scenario) : IClassFixt
             Assert.Equal(6, run.CatsFound);
             // The first clear is saved at the last cat.
             Assert.Equal(3, run.ClearStat);
-            // Measured from the frame the last cat went to the frame the pop-up opened, at 30 frames a second.
-            Assert.InRange(run.SecondsFromLastCatToClearPop, 4.5 - (0.5 / 30), 8);
+            // On the game's clock, from the frame the last cat went to the frame the pop-up opened.
+            Assert.InRange(run.SecondsFromLastCatToClearPop, 4.5 - 1e-4, 8);
             Assert.True(run.ClearButtonsShown && run.BadButtonsShown, run.Tag);
             // 60 seconds of play, 3 a wrong tap, and a few seconds of tapping: about twenty taps.
             Assert.InRange(run.MissesToTimeOver, 15, 21);
