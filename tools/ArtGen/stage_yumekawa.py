@@ -146,7 +146,8 @@ S.part('cat_lie', 'animcat', borrowed_f1(S, 22, 66, 392)[0], cls='CatAnim22', pi
 S.prop('hills', [path('M0,540 Q120,500 260,530 Q400,556 520,520 Q590,504 640,520 L640,860 L0,860 Z', V.lin('#d4f6e6', '#a4e4cc')),
                  g([circle(x, y, 3.5, c, None) for x, y, c in ((60, 580, '#ffb0c8'), (200, 560, '#fff4b8'), (420, 580, '#b0dcff'),
                                                                  (560, 560, '#ffb0c8'), (620, 600, '#fff4b8'), (300, 600, '#d4bcf8'))]),
-                 path('M0,640 Q160,610 330,650 Q480,684 640,640 L640,860 L0,860 Z', V.lin('#ffe0ee', '#ffc4dc'))])
+                 path('M0,640 Q160,610 330,650 Q480,684 640,640 L640,860 L0,860 Z', V.lin('#ffe0ee', '#ffc4dc')),
+                 twinkles(random.Random(9), 18, 0, 540, 640, 860, ('#ffffff', '#fff4b8'), 3, 6)])
 S.prop('fence', [g([rect(x, 520 - (x % 3) * 2, 8, 34, 4, '#fffaf2', OL, 2.5) + line(x, 528, x + 8, 522, '#ff9ec8', 3) +
                      line(x, 540, x + 8, 534, '#ff9ec8', 3) for x in range(180, 236, 14)] +
                    [rect(x, 516 + (x % 4), 8, 34, 4, '#fffaf2', OL, 2.5) + line(x, 524, x + 8, 518, '#94dcc0', 3) +
@@ -204,7 +205,6 @@ S.part('candy_front', 'prop', [g([circle(450 + dx, 836 + dy, 11, V.lin(*SHELLS[(
 S.part('cat_sit', 'animcat', borrowed_f1(S, 15, 40, 620)[0], cls='CatAnim15', pivot=(40, 620))
 S.prop('balloons', [line(x, y + 18, 20 + i * 8, 560, OL, 2) for i, (x, y) in enumerate(((16, 470), (44, 482)))] +
        [heart(x, y, 16, V.lin(*c)) + ellipse(x - 5, y - 4, 4, 2.5, '#ffffff', None) for (x, y), c in (((16, 470), LAV), ((44, 482), MINT))])
-S.prop('sparkles', [twinkles(random.Random(9), 18, 0, 480, 640, 860, ('#ffffff', '#fff4b8'), 3, 6)])
 
 S.thumb(120, 168, 380)
 S.save()

@@ -53,7 +53,7 @@ def macaron(svg, x, y, w, shell, filling='#fff6e4', sw=2.5):
     return bot + mid + top + feet + gloss
 
 
-def ringed_planet(svg, x, y, r, body, ring, tilt=-18, back=True, front=True, sw=SW):
+def ringed_planet(svg, x, y, r, body, ring, tilt=-18, back=True, front=True, ball=True, sw=SW):
     """A planet with a flat ring: the ring's far half, the ball, the ring's near half (drawn in that order)."""
     rx, ry = r * 1.8, r * 0.42
     out = ''
@@ -61,8 +61,9 @@ def ringed_planet(svg, x, y, r, body, ring, tilt=-18, back=True, front=True, sw=
     near = (f'M{fmt(x-rx)},{fmt(y)} A{fmt(rx)},{fmt(ry)} 0 0 0 {fmt(x+rx)},{fmt(y)}')
     if back:
         out += g(path(far, 'none', OL, r * 0.26 + sw * 2) + path(far, 'none', ring, r * 0.26), f'rotate({tilt} {fmt(x)} {fmt(y)})')
-    out += circle(x, y, r, svg.lin(body[0], body[1]), OL, sw)
-    out += ellipse(x - r * 0.35, y - r * 0.45, r * 0.3, r * 0.16, '#ffffff', None, extra='fill-opacity="0.4"')
+    if ball:
+        out += circle(x, y, r, svg.lin(body[0], body[1]), OL, sw)
+        out += ellipse(x - r * 0.35, y - r * 0.45, r * 0.3, r * 0.16, '#ffffff', None, extra='fill-opacity="0.4"')
     if front:
         out += g(path(near, 'none', OL, r * 0.26 + sw * 2) + path(near, 'none', ring, r * 0.26), f'rotate({tilt} {fmt(x)} {fmt(y)})')
     return out
