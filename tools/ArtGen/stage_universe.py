@@ -159,8 +159,8 @@ S.prop('porthole_glass', [path('M132,466 Q142,458 152,460', 'none', '#ffffff', 4
                           g([circle(148 + 30 * math.cos(a * math.pi / 4), 480 + 30 * math.sin(a * math.pi / 4), 2.2, '#8a90a8', None) for a in range(8)])])
 
 # item 2 lies beside the rocket's launch pad
-S.part('item2', 'item', [circle(270, 736, 22, V.lin(*SUIT)), ellipse(274, 736, 15, 12, V.lin(*VISOR), OL, 2.5),
-                         rect(250, 752, 40, 10, 4, '#c8cce0'), ellipse(268, 730, 5, 3, '#ffffff', None, extra='fill-opacity="0.7"')], no=2)
+S.part('item2', 'item', [line(284, 720, 294, 704, OL, 3), circle(295, 702, 3.5, '#ff8a80', OL, 2), circle(270, 736, 22, V.lin(*SUIT)), ellipse(274, 736, 15, 12, V.lin(*VISOR), OL, 2.5),
+                         rect(244, 752, 52, 11, 5, '#c8cce0'), ellipse(268, 730, 5, 3, '#ffffff', None, extra='fill-opacity="0.7"')], no=2)
 
 # ---- the flying saucer over the plain ---------------------------------------------------------------------------------
 

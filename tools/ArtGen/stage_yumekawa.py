@@ -53,20 +53,20 @@ def striped_ball(x, y, r):
 def ball_cat(k):
     """A white cat balancing on a striped ball: leaning left, upright, leaning right."""
     x, y = 330, 812
-    lean = (-9, 0, 9)[k - 1]
+    lean = (-15, 0, 15)[k - 1]
     cat = mini(cats.sitting, V, x, y - 26, 44, 'white', 'open' if k == 2 else 'happy', 'w', tail_side=-1 if k == 3 else 1)
     return striped_ball(x + lean * 0.4, y, 26) + g(cat, f'rotate({lean} {x} {y-26})')
 
 
 def eat_cat(k):
-    """A cream cat nibbling a giant macaron; in frame 2 it sits back, content, a bite gone from the shell."""
+    """A cream cat nibbling a giant macaron; in frame 2 it sits back, content, crumbs on the ground."""
     x, y = 560, 838
     m = macaron(V, x - 30, y - 14, 46, PINK)
     if k == 1:
         c = mini(lying, V, x + 10, y, 50, 'cream', 'closed', 'o', face_left=True)
         return m + c
-    bite = circle(x - 10, y - 26, 7, '#fff0f4', None)
-    return m + bite + mini(cats.sitting, V, x + 16, y, 44, 'cream', 'happy', 'w', tail_side=1)
+    crumbs = ''.join(circle(x - 30 + dx, y + 4 + dy, 2.5, '#ff9ec8', OL, 1.5) for dx, dy in ((-8, 4), (6, 6), (16, 2)))
+    return m + crumbs + mini(cats.sitting, V, x + 16, y, 44, 'cream', 'happy', 'w', tail_side=1)
 
 
 def hide_seek(k):
@@ -78,11 +78,15 @@ def hide_seek(k):
 
 def predation(k):
     """A grey cat stalking a butterfly: crouched low, then springing with its paws up."""
-    bx, by = (612, 420) if k == 1 else (606, 404)
-    fly = (ellipse(bx - 5, by, 6, 8, '#ffb0c8', OL, 2) + ellipse(bx + 5, by, 6, 8, '#b0dcff', OL, 2) + line(bx, by - 6, bx, by + 6, OL, 2.5))
+    bx, by = (534, 420) if k == 1 else (528, 402)
+    fly = (path(f'M{bx},{by} C{bx-4},{by-14} {bx-16},{by-12} {bx-12},{by-2} Z', '#ffb0c8', OL, 2) +
+           path(f'M{bx},{by} C{bx+4},{by-14} {bx+16},{by-12} {bx+12},{by-2} Z', '#ffb0c8', OL, 2) +
+           path(f'M{bx},{by} C{bx-8},{by+2} {bx-10},{by+10} {bx-3},{by+8} Z', '#b0dcff', OL, 2) +
+           path(f'M{bx},{by} C{bx+8},{by+2} {bx+10},{by+10} {bx+3},{by+8} Z', '#b0dcff', OL, 2) +
+           line(bx, by - 5, bx, by + 7, OL, 3) + path(f'M{bx-1},{by-5} q-3,-6 -6,-7 M{bx+1},{by-5} q3,-6 6,-7', 'none', OL, 1.5))
     if k == 1:
-        return mini(lying, V, 580, 452, 48, 'grey', 'big', 'w', face_left=False) + fly
-    return g(mini(cats.sitting, V, 584, 452, 46, 'grey', 'big', 'o', paw_up=True), 'rotate(14 584 452)') + fly
+        return mini(lying, V, 500, 452, 48, 'grey', 'big', 'w', face_left=False) + fly
+    return g(mini(cats.sitting, V, 506, 452, 46, 'grey', 'big', 'o', paw_up=True), 'rotate(14 506 452)') + fly
 
 
 # ---- background: pastel sky, moon, far stars ----------------------------------------------------------------------
@@ -136,9 +140,9 @@ S.prop('cloud_left', [puff(V, 120, 420, 240, 70, '#fff6fb', '#ffd8ea'), puff(V, 
 S.part('cat5', 'cat', mini(cats.head, V, 172, 357, 15, 'white', 'happy', 'w'), no=5)
 S.prop('cloud_left_front', [puff(V, 168, 410, 96, 34, '#fff6fb', '#ffd8ea', lumps=4)])
 # cat 4 peeks out of the cloud at the rainbow's right foot
-S.part('cat4', 'cat', mini(peek_low, V, 514, 444, 13, 'cream', 'open', 'w'), no=4)
+S.part('cat4', 'cat', mini(peek_low, V, 570, 439, 13, 'cream', 'open', 'w'), no=4)
 S.prop('cloud_foot', [puff(V, 548, 488, 150, 40, '#ffffff', '#fff0d8')])
-S.part('predation', 'decocat', frames(predation(1), predation(2)), cls='BgYumekawaPredationCatAnim', set_no=2, pivot=(590, 440))
+S.part('predation', 'decocat', frames(predation(1), predation(2)), cls='BgYumekawaPredationCatAnim', set_no=2, pivot=(512, 440))
 S.part('cat_lie', 'animcat', borrowed_f1(S, 22, 66, 392)[0], cls='CatAnim22', pivot=(66, 392))
 
 # ---- the lawn: heart topiary, cupcake, star lamp, dream ball ------------------------------------------------------------
