@@ -129,7 +129,7 @@ S.prop('wave', [path(WAVE, V.lin(*INDIGO)),
                 path('M80,680 C120,600 160,540 210,500', 'none', '#5f86b8', 4),
                 path('M190,270 C250,250 310,262 336,300 C316,290 290,292 276,306 C250,292 220,290 190,300 Z', FOAM, OL, 2.5)])
 # cat 1 is in the spray under the crest, a white cat in the white foam
-S.part('cat1', 'cat', mini(peek_low, V, 262, 328, 11, 'white', 'big', 'o'), no=1)
+S.part('cat1', 'cat', mini(peek_low, V, 238, 300, 11, 'white', 'big', 'o'), no=1)
 S.prop('wave_claws', [claws(270, 330, 40, -150, -20, 9, 9), claws(240, 350, 30, -170, -60, 5, 7),
                       g([circle(random.uniform(180, 360), random.uniform(230, 330), random.uniform(2, 4.5), FOAM, OL, 1.5)
                          for _ in range(22)])])
