@@ -56,6 +56,8 @@ bg = [rect(0, 0, 640, 860, 0, V.lin(*SKY), None),
       g([circle(random.uniform(420, 640), random.uniform(10, 240), random.uniform(1, 2.2), '#fbf4d8', None) for _ in range(18)]),
       path('M400,330 L440,300 L500,300 L540,330 L600,306 L640,316 L640,420 L400,420 Z', '#2e2848', None)]
 S.part('bg', 'background', bg)
+S.prop('bats', [path(f'M{x},{y} q-8,-8 -16,-2 q4,2 4,6 q6,-4 12,2 q6,-6 12,-2 q0,-4 4,-6 q-8,-6 -16,2 Z', '#1a1530', OL, 2)
+                for x, y in ((460, 40), (610, 180), (500, 120))])
 
 # ---- garden behind: willow, fence, ghost ---------------------------------------------------------------------------
 
@@ -76,6 +78,10 @@ S.part('ghost', 'deco', [path('M452,236 C452,196 476,180 500,180 C524,180 548,19
 S.prop('ground', [path('M400,520 C460,510 560,514 640,520 L640,700 L400,700 Z', V.lin(*GRASS)),
                   g([path(f'M{x},{y} l-5,-14 l5,6 l4,-16 l3,16 l5,-8 l-2,16 Z', '#4f7a5e', OL, 2)
                      for x, y in ((424, 560), (470, 600), (620, 560), (610, 660), (430, 670))])])
+
+S.prop('stones', [ellipse(x, y, 20, 7, V.lin(*STONE)) for x, y in ((430, 690), (480, 664), (540, 676))])
+S.prop('pampas', [g([path(f'M{x},610 Q{x-6},560 {x-18},{520+(i%2)*10}', 'none', '#8a9a6a', 3) +
+                     path(f'M{x-18},{520+(i%2)*10} q-6,-6 -2,-18 q8,6 6,20 Z', '#e8dcb8', OL, 2) for i, x in enumerate((606, 630, 650))])])
 
 # ---- the well with its ghost, cat 1 and the comb ------------------------------------------------------------------------
 
@@ -135,6 +141,10 @@ S.part('writing', 'deco', [path('M230,190 q10,-14 20,0 t20,0 M236,214 l10,18 l-1
                                 'M316,190 q-10,16 4,24 t-6,24 M340,186 l20,0 l-12,20 l18,6 M238,256 q40,-10 70,6 t60,-4', 'none',
                                 '#8a2a2e', 4, 'stroke-opacity="0.85"')],
        cls='BgHorrorHandwritingAnim', alpha=0, pivot=(300, 220))
+S.prop('cobweb', [path('M0,142 L60,142 M0,142 L0,200 M0,142 L44,186 M20,142 Q14,156 0,162 M40,142 Q30,166 0,180 M56,142 Q44,176 0,196',
+                         'none', '#d8dcd0', 1.8, 'stroke-opacity="0.7"'),
+                    path('M396,142 L352,142 M396,142 L396,180 M396,142 L364,172 M378,142 Q382,154 396,158 M362,142 Q370,164 396,172',
+                         'none', '#d8dcd0', 1.8, 'stroke-opacity="0.7"')])
 S.prop('beams', [rect(0, 120, 410, 22, 0, V.lin(*WOOD)), rect(396, 120, 16, 580, 0, V.lin(*WOOD)),
                  rect(0, 420, 220, 12, 0, V.lin(*WOOD)), rect(206, 142, 12, 290, 0, V.lin(*WOOD))])
 S.prop('eave', [path('M-10,126 L0,60 L440,60 L470,126 Z', V.lin('#4a4058', '#2e2838')),
@@ -177,6 +187,8 @@ S.part('doll', 'deco', [rect(174, 600, 36, 44, 8, V.lin('#e8709a', '#c04a7a')),
                         circle(192, 588, 15, '#fbf0dc'), path('M176,596 Q172,570 192,570 Q212,570 208,596 L204,584 Q192,576 180,584 Z', '#2a2430'),
                         circle(187, 590, 1.8, OL, None), circle(197, 590, 1.8, OL, None), ellipse(192, 597, 2.5, 1.5, '#e8505b', None)],
        cls='BgHorrorDollAnim', pivot=(192, 618))
+S.prop('cushion', [path('M270,668 Q330,654 390,668 L384,690 Q330,700 276,690 Z', V.lin('#8a5a7a', '#6a3e5e')),
+                    circle(330, 676, 3, '#ffe08a', None)])
 # cat 2 sits next to the doll on the mat
 S.part('cat2', 'cat', mini(cats.sitting, V, 232, 656, 44, 'calico', 'open', 'w', tail_side=1), no=2)
 S.part('reflect_cat', 'decocat', [ellipse(358, 310, 30, 34, V.lin('#3a3448', '#24202e'), OL, 4),
@@ -189,7 +201,7 @@ S.prop('mirror_frame', [ellipse(358, 310, 30, 34, 'none', '#c9a46c', 4), line(35
 S.prop('corridor', [rect(0, 690, 640, 170, 0, V.lin(*FLOOR)), rect(0, 686, 640, 10, 0, '#3e2a20'),
                     g([line(0, 724 + i * 36, 640, 724 + i * 36, '#4a3226', 2) for i in range(4)]),
                     g([line(x, 696 + (i % 4) * 36, x, 724 + (i % 4) * 36, '#4a3226', 2) for i, x in enumerate(range(40, 640, 90))]),
-                    path('M260,750 l40,30 M300,760 l-40,20', 'none', '#3e2a20', 2)])
+                    path('M520,800 l40,30 M560,806 l-40,20', 'none', '#3e2a20', 2)])
 S.part('bucket_cat', 'decocat', frames(bucket_cat(1), bucket_cat(2), bucket_cat(3)), cls='BgHorrorBucketCatAnim', set_no=1,
        pivot=(86, 796))
 S.part('item1', 'item', [ellipse(200, 792, 20, 6, '#c9a46c', OL, 2.5), rect(192, 752, 16, 38, 3, '#fbf4e0', OL, 2.5),
@@ -202,8 +214,10 @@ S.prop('pail', [path('M440,752 L446,806 Q470,814 494,806 L500,752 Q470,760 440,7
                 ellipse(470, 752, 30, 6, 'none', OL, 3), path('M440,752 Q470,716 500,752', 'none', OL, 2.5),
                 line(446, 780, 496, 780, '#6e7286', 2)])
 S.part('cat_balloon', 'animcat', borrowed_f1(S, 18, 596, 842)[0], cls='CatAnim18', pivot=(596, 842))
-S.part('cat_yarn', 'animcat', borrowed_f1(S, 25, 160, 740)[0], cls='CatAnim25', pivot=(160, 740))
+S.part('cat_yarn', 'animcat', borrowed_f1(S, 25, 246, 744)[0], cls='CatAnim25', pivot=(246, 744))
 S.part('other2', 'other', mini(cats.loaf, V, 560, 730, 36, 'black', 'closed', 'w'), no=2)
+S.prop('vase', [path('M600,730 Q584,736 590,760 Q596,780 614,780 Q632,780 636,760 Q640,736 626,730 Z', V.lin('#5f7aa8', '#3e5680')),
+                 rect(600, 722, 26, 10, 3, '#3e5680'), path('M604,748 q10,-8 18,0', 'none', '#d8e4f0', 2.5)])
 S.prop('umbrella', [path('M370,858 L398,760', 'none', OL, 5), path('M370,858 L398,760', 'none', '#c9a46c', 2.5),
                     path('M360,770 Q398,716 440,760 L420,772 L408,760 L396,776 L384,762 L372,780 Z', V.lin('#8a5aa8', '#5e3a7a'))])
 
