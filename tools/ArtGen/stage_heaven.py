@@ -153,6 +153,9 @@ S.part('item3', 'item', [circle(410, 352, 10, 'none', OL, 8), circle(410, 352, 1
                          line(432, 374, 424, 382, OL, 7), line(432, 374, 424, 382, GOLD[0], 3),
                          line(440, 382, 432, 390, OL, 7), line(440, 382, 432, 390, GOLD[0], 3)], no=3)
 S.part('cat_book', 'animcat', borrowed_f1(S, 32, 212, 410)[0], cls='CatAnim32', pivot=(212, 410))
+S.prop('lotus', [g([path(f'M{x},{y} Q{x-14},{y-6} {x-16},{y-18} Q{x-6},{y-12} {x},{y-22} Q{x+6},{y-12} {x+16},{y-18} Q{x+14},{y-6} {x},{y} Z',
+                             V.lin('#ffd0e0', '#ff9ab8'), OL, 2.5) + ellipse(x, y, 18, 4, '#9ad8a8', OL, 2)
+                        for x, y in ((150, 408), (520, 412), (300, 402))])])
 S.prop('gate_puffs', [puff(V, 176, 430, 60, 26), puff(V, 470, 432, 70, 28)])
 
 # ---- cloud spring and the napping cloud -------------------------------------------------------------------------------
@@ -186,8 +189,8 @@ S.part('other1', 'other', mini(cats.sitting, V, 396, 530, 44, 'orange', 'happy',
 # ---- hell -----------------------------------------------------------------------------------------------------------
 
 S.part('hell_cloud_left', 'deco', [puff(V, 74, 640, 80, 30, '#7a4a7e', '#5a2a5e')], cls='BgHellCloudLeftAnim')
-S.part('devil', 'decocat', [flyer(270, 616, 0.8, 'black', True, 0.6, devil=True)], cls='BgHellCatFlyAnim')
-S.part('hell_cloud_right', 'deco', [puff(V, 600, 626, 70, 26, '#7a4a7e', '#5a2a5e')], cls='BgHellCloudRightAnim')
+S.part('devil', 'decocat', [flyer(262, 640, 0.8, 'grey', True, 0.6, devil=True)], cls='BgHellCatFlyAnim')
+S.part('hell_cloud_right', 'deco', [puff(V, 592, 590, 70, 26, '#7a4a7e', '#5a2a5e')], cls='BgHellCloudRightAnim')
 
 S.prop('needles', [path('M0,780 L0,700 L14,660 L26,700 L40,640 L54,700 L70,670 L84,720 L100,690 L112,740 L130,780 Z', V.lin('#a8a0b0', '#6a6078')),
                    g([line(x, y, x, y - 10, '#e8e0f0', 2) for x, y in ((14, 672), (40, 652), (70, 682), (100, 702))])])
@@ -197,12 +200,15 @@ S.prop('fire', [path('M128,800 Q140,760 156,780 Q166,740 180,776 Q194,744 206,78
 S.prop('cauldron', [path('M96,690 Q96,790 172,792 Q248,790 248,690 Z', V.lin(*IRON)),
                     ellipse(172, 690, 78, 14, '#3a3442', OL, 3), ellipse(172, 690, 70, 10, V.lin('#ffb060', '#e8603a'), None)])
 # cat 3 sits in the cauldron's water, a white cat in the steam
-S.part('cat3', 'cat', [mini(cats.head, V, 196, 680, 17, 'white', 'happy', 'w'),
-                       cats.paw_front(180, 690, 5, 'white'), cats.paw_front(212, 690, 5, 'white')], no=3)
+S.part('cat3', 'cat', [mini(cats.head, V, 178, 680, 17, 'white', 'happy', 'w'),
+                       cats.paw_front(162, 690, 5, 'white'), cats.paw_front(194, 690, 5, 'white')], no=3)
 S.prop('cauldron_rim', [path('M94,690 Q172,708 250,690 L250,700 Q172,720 94,700 Z', V.lin('#6a6472', '#4a4452')),
                         rect(84, 686, 14, 12, 3, '#4a4452'), rect(246, 686, 14, 12, 3, '#4a4452')])
 S.part('hell_steam', 'deco', frames(steam_frame(1), steam_frame(2)), cls='BgHellSteamAnim', set_no=2, pivot=(172, 650))
 
+S.prop('wisps', [g([path(f'M{x},{y} q-9,0 -9,-9 q0,-8 9,-16 q-2,8 4,10 q5,3 5,6 q0,9 -9,9 Z', '#a8e0ff', OL, 2,
+                              'fill-opacity="0.85"') + circle(x - 2, y - 6, 2.5, '#ffffff', None)
+                         for x, y in ((300, 690), (560, 590), (24, 610), (436, 786))])])
 S.prop('pillar', [rect(316, 742, 30, 100, 4, V.lin('#8a8494', '#6a6474')),
                   g([line(320, 760 + i * 14, 342, 764 + i * 14, '#4a4452', 2) for i in range(4)])])
 S.part('scratcher', 'decocat', frames(scratcher(1), scratcher(2)), cls='BgHellCatScratchAnim', set_no=3, pivot=(352, 806))
