@@ -236,5 +236,5 @@ S.part('item2', 'item', [g([path('M0,0 L8,-74 Q12,-84 18,-74 L24,0 Q12,8 0,0 Z',
                             rect(2, 0, 20, 20, 3, '#5a3a2a')], 'translate(36 820) rotate(-18)')], no=2)
 S.prop('lava', [path('M0,860 Q60,846 120,852 Q180,858 210,860 Z', '#ff8a40', None, extra='fill-opacity="0.9"')])
 
-S.thumb(150, 60, 360)
+S.thumb(100, 120, 440)
 S.save()

@@ -190,5 +190,5 @@ for i, (x, coat, eye, mouth, side, hat) in enumerate(front):
 S.part('cat6', 'cat', sitter(306, 860, 58, 'orange', 'happy', 'open', 1, '#ff6a8a'), no=6)
 S.prop('confetti', [confetti(random.Random(3), 70, 0, 0, 640, 860, ('#ff6a8a', '#ffd36a', '#7ac8ff', '#b8e89a', '#c8a8f0'))])
 
-S.thumb(170, 470, 300)
+S.thumb(120, 380, 400)
 S.save()
