@@ -231,9 +231,10 @@ S.prop('braziers', [g([rect(x - 4, 740, 8, 90, 2, '#4a4452') + path(f'M{x-18},{7
 S.part('cat_walk', 'animcat', borrowed_f1(S, 39, 290, 842)[0], cls='CatAnim39', pivot=(290, 842))
 S.prop('rocks', [ellipse(40, 846, 60, 22, V.lin('#6a4a5a', '#4a2a3a')), ellipse(600, 852, 50, 16, V.lin('#6a4a5a', '#4a2a3a')),
                  path('M210,860 Q240,836 270,860 Z', '#6a4a5a')])
-S.part('item2', 'item', [g([path('M0,0 L8,-74 Q12,-84 18,-74 L24,0 Q12,8 0,0 Z', V.lin('#8a6a4a', '#5a3a2a')) +
-                            ''.join(circle(4 + (j % 3) * 7, -14 - j * 9, 2.5, '#ffd36a', OL, 1.5) for j in range(7)) +
-                            rect(2, 0, 20, 20, 3, '#5a3a2a')], 'translate(36 820) rotate(-18)')], no=2)
+S.part('item2', 'item', [g([path('M2,0 L6,-60 Q8,-86 16,-88 Q24,-86 26,-60 L22,0 Q12,6 2,0 Z', V.lin('#8a6a4a', '#5a3a2a')) +
+                            ''.join(circle(sx, -22 - j * 14, 3.5, '#ffd36a', OL, 2) for j in range(4) for sx in (3 + j * 0.6, 25 - j * 0.6)) +
+                            ''.join(circle(14, -16 - j * 14, 3, '#ffd36a', OL, 1.5) for j in range(5)) +
+                            rect(4, 0, 16, 22, 3, '#5a3a2a') + rect(2, 20, 20, 6, 2, '#3a2a2a')], 'translate(30 814) rotate(-18)')], no=2)
 S.prop('lava', [path('M0,860 Q60,846 120,852 Q180,858 210,860 Z', '#ff8a40', None, extra='fill-opacity="0.9"')])
 
 S.thumb(100, 120, 440)

@@ -173,9 +173,10 @@ S.prop('cushions_back', [cushion(V, *p[:4], p[4], p[5], p[6]) for p in pile[:4]]
 # cat 3 burrows in the pile, a calico among the coloured cushions
 S.part('cat3', 'cat', [mini(cats.head, V, 544, 684, 16, 'calico', 'happy', 'w'), cats.paw_front(532, 698, 5, 'calico')], no=3)
 S.prop('cushions_top', [cushion(V, *p[:4], p[4], p[5], p[6]) for p in pile[4:]] + [cushion(V, 566, 668, 54, 30, '#fff6e4', '#f0dcc0', 18)])
-S.part('item2', 'item', [path('M596,660 Q596,640 612,640 Q628,640 628,660 L632,668 L592,668 Z', V.lin(*GOLD)),
-                         circle(612, 636, 4, 'none', OL, 2.5), line(600, 658, 624, 658, '#f0b030', 2), circle(612, 666, 3.5, OL, None),
-                         path('M604,640 L594,630 L600,626 L612,636 L624,626 L630,630 L620,640 Z', '#ff6a8a', OL, 2)], no=2)
+S.part('item2', 'item', [path('M592,670 Q594,664 596,656 Q596,632 612,630 Q628,632 628,656 Q630,664 632,670 Z', V.lin(*GOLD)),
+                         line(596, 660, 628, 660, '#f0b030', 2.5), circle(612, 674, 5, '#f0b030', OL, 2.5),
+                         path('M612,630 L602,622 L604,632 Z M612,630 L622,622 L620,632 Z', '#ff6a8a', OL, 2),
+                         circle(612, 629, 3, '#ff6a8a', OL, 2), ellipse(604, 644, 3, 6, '#fffbe0', None)], no=2)
 S.part('cat_walk', 'animcat', borrowed_f1(S, 38, 440, 790)[0], cls='CatAnim38', pivot=(440, 790))
 
 # ---- the front row: the crowd cheering, cat 6 laughing in its middle ------------------------------------------------
