@@ -72,6 +72,11 @@ def castle_tower(x, top, w, h, roof):
                  '#ffd36a', OL, 2.5))
 
 
+S.prop('far_wheel', [circle(584, 452, 58, 'none', '#e8b8d0', 5),
+                      g([line(584, 452, 584 + 58 * math.cos(a), 452 + 58 * math.sin(a), '#e8b8d0', 2.5) for a in [i * math.pi / 4 for i in range(8)]]),
+                      g([circle(584 + 58 * math.cos(a), 452 + 58 * math.sin(a), 7, c, '#d8a0c0', 2)
+                         for a, c in zip([i * math.pi / 4 for i in range(8)], PASTELS * 2)]),
+                      path('M560,540 L584,452 L608,540', 'none', '#e8b8d0', 5)])
 S.prop('castle', [castle_tower(232, 300, 60, 260, '#c8a8f0'), castle_tower(408, 300, 60, 260, '#c8a8f0'),
                   castle_tower(320, 236, 80, 330, '#ff9ab0'),
                   rect(200, 420, 240, 150, 6, V.lin('#fff0f4', '#f0d0e0')),
@@ -189,6 +194,7 @@ for i, (x, coat, eye, mouth, side, hat) in enumerate(front):
     S.part(f'other{11 + i}', 'other', sitter(x, 862, 58 if i % 2 else 52, coat, eye, mouth, side, hat), no=11 + i)
 # cat 6 sits in the middle of the front row, laughing out loud under a party hat
 S.part('cat6', 'cat', sitter(306, 860, 58, 'orange', 'happy', 'open', 1, '#ff6a8a'), no=6)
+S.prop('sparkles', [twinkle(x, y, r, '#ffffff', 0.95) for x, y, r in ((28, 712, 7), (98, 720, 6), (346, 530, 6), (296, 548, 5), (632, 628, 6), (590, 640, 5))])
 S.prop('confetti', [confetti(random.Random(3), 70, 0, 0, 640, 860, ('#ff6a8a', '#ffd36a', '#7ac8ff', '#b8e89a', '#c8a8f0'))])
 
 S.thumb(120, 380, 400)
