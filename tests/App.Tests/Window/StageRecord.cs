@@ -34,6 +34,9 @@ public sealed class StageRun
 
     public int CatsFound { get; set; }
 
+    /// <summary>Taps repeated because a slow frame stretched the first past the tap's time.</summary>
+    public int TapsAgain { get; set; }
+
     public int ClearStat { get; set; }
 
     public double SecondsFromLastCatToClearPop { get; set; }

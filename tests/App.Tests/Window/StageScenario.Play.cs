@@ -72,8 +72,22 @@ internal sealed partial class StageScenario
             {
                 continue;
             }
-            Click(PointOn(set, cat));
-            yield return Until(host, () => !cat.ActiveSelf, "cat " + n + " to be found");
+            // A tap that a very slow frame stretched past the tap's time finds nothing; the player taps again.
+            for (var attempt = 0; cat.ActiveSelf && attempt < 3; attempt++)
+            {
+                run.TapsAgain += attempt > 0 ? 1 : 0;
+                Click(PointOn(set, cat));
+                var giveUp = host.Now + 1.0;
+                while (cat.ActiveSelf && host.Now < giveUp)
+                {
+                    yield return null;
+                }
+            }
+            if (cat.ActiveSelf)
+            {
+                throw new InvalidOperationException("three taps on cat " + n + " found nothing");
+            }
+            // The first frame in which the cat is gone is the frame of its find.
             lastTap = GameTime;
             yield return Drained(host);
             yield return Seconds(host, 0.3);

@@ -208,11 +208,12 @@ internal sealed partial class StageScenario
         }
     }
 
-    /// <summary>A press of about three frames at a screen point (engine pixels, y up), then the release.</summary>
+    /// <summary>A short press at a screen point (engine pixels, y up): down in one frame, up in the next, as quick as
+    /// a player's tap, so that a slow frame of a busy machine still leaves it within the tap's time.</summary>
     private void Click(Vector2 at)
     {
-        script.Hold(script.Next(at), 6);
-        script.Hold(script.Next(left: true), 20);
+        script.Hold(script.Next(at), 4);
+        script.Hold(script.Next(left: true), 2);
         script.Hold(script.Next(left: false), 6);
     }
 

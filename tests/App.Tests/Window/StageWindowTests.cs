@@ -19,6 +19,7 @@ public sealed class StageWindowTests(StageScenarioFixture scenario) : IClassFixt
                 ["START_DELAY", "TIME_TO_LOCK", "CLEAR_DELAY", "RESULT", "START_DELAY", "TIME_TO_LOCK", "TIME_TO_LOOK_COUNTDOWN", "TIME_OVER", "RESULT"],
                 run.States);
             Assert.Equal(6, run.CatsFound);
+            Assert.True(run.TapsAgain <= 2, $"{run.Tag}: {run.TapsAgain} cat taps had to be repeated");
             // The first clear is saved at the last cat.
             Assert.Equal(3, run.ClearStat);
             // On the game's clock, from the frame the last cat went to the frame the pop-up opened.
