@@ -102,30 +102,7 @@ public sealed partial class SharePop
         return new Texture2D(width, height);
     }
 
-    /// <summary>The camera drawn once more into a render target of the screen's size, read back into RGB pixels;
-    /// the target goes back to the pool and the camera to its own target, whatever happens.</summary>
-    private static Texture2D RenderScreen(Camera camera)
-    {
-        int width = Math.Max(1, Screen.Width), height = Math.Max(1, Screen.Height);
-        var own = camera.TargetTexture;
-        var previous = RenderTexture.Active;
-        var target = RenderTexture.GetTemporary(width, height, 24);
-        try
-        {
-            camera.TargetTexture = target;
-            camera.Render();
-            camera.TargetTexture = own;
-            RenderTexture.Active = target;
-            var shot = new Texture2D(width, height, TextureFormat.RGB24);
-            shot.ReadPixels(new RectInt(0, 0, width, height), 0, 0);
-            shot.Apply();
-            return shot;
-        }
-        finally
-        {
-            camera.TargetTexture = own;
-            RenderTexture.Active = previous;
-            RenderTexture.ReleaseTemporary(target);
-        }
-    }
+    /// <summary>The camera drawn once more at the screen's size, read back into RGB pixels.</summary>
+    private static Texture2D RenderScreen(Camera camera) =>
+        ScreenCaptureUtil.RenderToPixels(camera, Math.Max(1, Screen.Width), Math.Max(1, Screen.Height), 24);
 }

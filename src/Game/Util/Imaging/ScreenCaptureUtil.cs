@@ -69,12 +69,15 @@ public static class ScreenCaptureUtil
         callback?.Invoke(texture);
     }
 
-    private static Texture2D RenderOnce(Camera camera)
+    private static Texture2D RenderOnce(Camera camera) => RenderToPixels(camera, camera.PixelWidth, camera.PixelHeight);
+
+    /// <summary>The camera drawn once more into a temporary target of the given size, read back into RGB pixels; the
+    /// target goes back to the pool and the camera to its own target, whatever happens.</summary>
+    public static Texture2D RenderToPixels(Camera camera, int width, int height, int depth = 0)
     {
-        var width = camera.PixelWidth;
-        var height = camera.PixelHeight;
+        ArgumentNullException.ThrowIfNull(camera);
         var own = camera.TargetTexture;
-        var target = RenderTexture.GetTemporary(width, height);
+        var target = RenderTexture.GetTemporary(width, height, depth);
         var previous = RenderTexture.Active;
         try
         {
@@ -95,7 +98,6 @@ public static class ScreenCaptureUtil
         }
     }
 
-    /// <summary>The largest size of the source's aspect that fits the target box (or the box itself).</summary>
     public static (int Width, int Height) CalcResizeSize(int targetWidth, int targetHeight, int srcWidth, int srcHeight, bool keepAspect = true)
     {
         if (targetWidth <= 0 || targetHeight <= 0 || srcWidth <= 0 || srcHeight <= 0)
