@@ -136,4 +136,35 @@ public sealed class BuiltContentTests(BuiltContentFixture built)
             Assert.True(PngCodec.Decode(File.ReadAllBytes(sheet)).Width > 0);
         }
     }
+    [Fact]
+    public void TheStageSheetShowsEveryPictureWholeInTheStageListsOrder()
+    {
+        var tags = File.ReadAllLines(Path.Combine(TestPaths.Content, "text", "TEXT", "StageData.tsv")).Skip(1)
+            .Where(l => l.Length > 0).Select(l => l.Split('\t')[1]).ToList();
+        var rows = File.ReadAllLines(Path.Combine(built.ReviewDirectory, "stages.txt")).Skip(1).Select(l => l.Split('\t')).ToList();
+        var sheet = PngCodec.Decode(File.ReadAllBytes(Path.Combine(built.ReviewDirectory, "stages.png")));
+
+        Assert.Equal(30, tags.Count);
+        Assert.Equal(tags, rows.Select(r => r[1]));
+        var cells = rows.Select(r => r[2]["cell ".Length..].Split(' ', ',', 'x').Select(int.Parse).ToArray()).ToList();
+        Assert.All(cells, c => Assert.Equal(214, c[2]));
+        Assert.All(cells, c => Assert.True(c[0] + c[2] <= sheet.Width && c[1] + c[3] <= sheet.Height, $"cell at {c[0]},{c[1]} leaves the sheet"));
+        Assert.Equal(6, cells.Select(c => c[0]).Distinct().Count());
+        Assert.Equal(5, cells.Select(c => c[1]).Distinct().Count());
+        // Every cell holds a picture of its own, not the sheet's backdrop nor another cell's picture.
+        var fingerprints = cells.Select(c => Fingerprint(sheet, c[0], c[1], c[2], c[3])).ToList();
+        Assert.Equal(30, fingerprints.Distinct().Count());
+        Assert.DoesNotContain(Fingerprint(sheet, 0, 0, 8, 8), fingerprints);
+    }
+
+    private static string Fingerprint(RasterImage image, int x, int y, int w, int h)
+    {
+        using var hash = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+        for (var row = y; row < y + h; row++)
+        {
+            hash.AppendData(image.Rgba.AsSpan(((row * image.Width) + x) * 4, w * 4));
+        }
+
+        return Convert.ToHexString(hash.GetHashAndReset());
+    }
 }

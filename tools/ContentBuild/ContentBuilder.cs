@@ -87,6 +87,7 @@ public sealed class ContentBuilder
         });
 
         RemoveStaleBundles(plans);
+        WriteStageSheet(plans, pictures, built, errors);
         return new BuildSummary(
             [.. built.Order(StringComparer.Ordinal)],
             [.. upToDate.Order(StringComparer.Ordinal)],
@@ -127,6 +128,42 @@ public sealed class ContentBuilder
         var (image, index) = ContactSheet.Render(bundleName, atlas);
         AtomicFile.Write(Path.Combine(reviewDirectory, bundleName + ".png"), PngCodec.Encode(image));
         AtomicFile.WriteText(Path.Combine(reviewDirectory, bundleName + ".txt"), index);
+    }
+
+    /// <summary>The sheet of every stage picture, redrawn only when a picture was rebuilt (or the sheet is gone),
+    /// and never over a failed picture, which keeps the last good sheet until it builds.</summary>
+    private void WriteStageSheet(List<BundlePlan> plans, StagePictureSet pictures, ConcurrentBag<string> built, ConcurrentBag<ContentBuildException> errors)
+    {
+        var stagePlans = plans.Where(p => p.Kind == BundleKind.Stage).ToList();
+        var sheetPath = Path.Combine(reviewDirectory, StageReviewSheet.Name + ".png");
+        var failed = stagePlans.Any(p => !built.Contains(p.Name) && !File.Exists(BundlePath(p.Name)))
+            || errors.Any(e => e.File is not null && stagePlans.Any(p => p.StagePictures.Any(svg => Path.GetFullPath(svg) == Path.GetFullPath(e.File))));
+        if (stagePlans.Count == 0 || failed || (File.Exists(sheetPath) && !stagePlans.Any(p => built.Contains(p.Name))))
+        {
+            return;
+        }
+
+        var stageData = stagePlans[0].Inputs.FirstOrDefault(f => Path.GetFileName(f) == "StageData.tsv");
+        var byTag = stagePlans.ToDictionary(p => StagePictureBuilder.TagOf(p.StagePictures.Single()), p => p.StagePictures.Single(), StringComparer.Ordinal);
+        var order = stageData is null ? byTag.Keys.Order(StringComparer.Ordinal).ToList() : StageCatTable.ReadStageOrder(stageData).Where(byTag.ContainsKey).ToList();
+        try
+        {
+            var (image, index) = StageReviewSheet.Render([.. order.Select(tag => pictures.Get(byTag[tag]).Source)]);
+            Directory.CreateDirectory(reviewDirectory);
+            AtomicFile.Write(sheetPath, PngCodec.Encode(image));
+            AtomicFile.WriteText(Path.Combine(reviewDirectory, StageReviewSheet.Name + ".txt"), index);
+        }
+        catch (ContentBuildException e)
+        {
+            errors.Add(e);
+        }
+        catch (AggregateException e) when (e.InnerExceptions.All(x => x is ContentBuildException))
+        {
+            foreach (var inner in e.InnerExceptions)
+            {
+                errors.Add((ContentBuildException)inner);
+            }
+        }
     }
 
     private bool OutputExists(BundlePlan plan) =>

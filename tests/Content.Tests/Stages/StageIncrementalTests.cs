@@ -66,5 +66,36 @@ public sealed class StageIncrementalTests : IDisposable
         Assert.DoesNotContain(thumbs.Manifest.Sprites, s => s.Name == "Thumb_PARK");
     }
 
+    [Fact]
+    public void TheStageSheetIsRedrawnOnlyWhenAPictureChanged()
+    {
+        var sheet = Path.Combine(Path.GetDirectoryName(content.OutputDirectory)!, "review", "stages.png");
+        content.Builder().Run();
+        var drawn = File.ReadAllBytes(sheet);
+        File.SetLastWriteTimeUtc(sheet, new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+
+        content.Builder().Run();
+        Assert.Equal(new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(sheet));
+
+        content.WritePicture("CAFE", StageContent.FixturePicture.Replace("#e8a050", "#3050e8", StringComparison.Ordinal));
+        content.Builder().Run();
+        Assert.NotEqual(new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(sheet));
+        Assert.NotEqual(drawn, File.ReadAllBytes(sheet));
+    }
+
+    [Fact]
+    public void ABrokenPictureLeavesTheLastGoodSheet()
+    {
+        var sheet = Path.Combine(Path.GetDirectoryName(content.OutputDirectory)!, "review", "stages.png");
+        content.Builder().Run();
+        var drawn = File.ReadAllBytes(sheet);
+
+        content.WritePicture("CAFE", StageContent.FixturePicture.Replace("data-kind=\"background\"", "data-kind=\"nonsense\"", StringComparison.Ordinal));
+        var broken = content.Builder().Run();
+
+        Assert.False(broken.Succeeded);
+        Assert.Equal(drawn, File.ReadAllBytes(sheet));
+    }
+
     public void Dispose() => content.Dispose();
 }
