@@ -36,7 +36,7 @@ internal sealed partial class StageRun
     {
         var frames = frameTimes.Skip(playFrom).ToList();
         var median = Median(frames);
-        var atRoundEnd = stage == Stages;
+        var atRoundEnd = stage == stageCount || stage == 1;
         var managed = GC.GetTotalMemory(forceFullCollection: atRoundEnd);
         figures.Add(new StageFigures(round, stage, Scene?.stageTag ?? "?", pendingEnter.Work, pendingEnter.Longest, median, Percentile(frames, 0.95), frames.Max(), managed, Environment.WorkingSet));
         if (round == 1 && median > busiestMedian)
@@ -59,7 +59,7 @@ internal sealed partial class StageRun
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{f.Round,5} {f.Stage,5} {f.Tag,-9} {F(f.EnterWorkMs),13} {F(f.EnterLongestFrameMs),22} {F(f.PlayMedianMs),14} {F(f.PlayP95Ms),11} {F(f.PlayMaxMs),11} {f.ManagedBytes / 1048576.0,10:F1} {f.WorkingSetBytes / 1048576.0,14:F1}"));
         }
-        var ends = figures.Where(f => f.Stage == Stages).ToList();
+        var ends = figures.Where(f => f.Stage == stageCount).ToList();
         if (ends.Count > 0)
         {
             Console.WriteLine("working set after each round (MB): " + string.Join(", ", ends.Select(f => (f.WorkingSetBytes / 1048576.0).ToString("F1", CultureInfo.InvariantCulture))));

@@ -17,10 +17,10 @@ namespace Kurunoki.Stage.Bench;
 /// bare Raylib loop for comparison.</summary>
 internal sealed partial class StageRun
 {
-    private const int Stages = 4;
     private const int PlayFrames = 150;
 
     private readonly int rounds;
+    private readonly int stageCount;
     private readonly List<StageFigures> figures = [];
     private readonly List<double> frameTimes = [];
     private long frameStart;
@@ -33,7 +33,11 @@ internal sealed partial class StageRun
     private DrawList? busiestList;
     private string busiestTag = "";
 
-    private StageRun(int rounds) => this.rounds = rounds;
+    private StageRun(int rounds, int stages)
+    {
+        this.rounds = rounds;
+        stageCount = stages;
+    }
 
     private enum Step
     {
@@ -47,7 +51,8 @@ internal sealed partial class StageRun
     public static int Start(string[] args)
     {
         var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 10;
-        return new StageRun(rounds).Run();
+        var stages = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 4;
+        return new StageRun(rounds, stages).Run();
     }
 
     private int Run()
@@ -97,11 +102,12 @@ internal sealed partial class StageRun
                     SceneController.Instance.toScene("GameScene");
                 }
                 break;
-            case Step.Board when round > 1 || Scene?.State == GameScene.SCENE_STAT.TIME_TO_LOCK:
+            // Beyond the first page the start board is not waited for: those runs measure entering and memory.
+            case Step.Board when round > 1 || stageCount > 4 || Scene?.State == GameScene.SCENE_STAT.TIME_TO_LOCK:
                 playFrom = frameTimes.Count;
                 step = Step.Playing;
                 break;
-            case Step.Playing when frameTimes.Count - playFrom >= (round == 1 ? PlayFrames : 10):
+            case Step.Playing when frameTimes.Count - playFrom >= (round == 1 && stageCount <= 4 ? PlayFrames : 10):
                 RecordPlay(host);
                 Next(host);
                 break;
@@ -123,7 +129,7 @@ internal sealed partial class StageRun
     private void Next(RaylibHost host)
     {
         stage++;
-        if (stage > Stages)
+        if (stage > stageCount)
         {
             stage = 1;
             round++;
