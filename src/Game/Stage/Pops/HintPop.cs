@@ -114,8 +114,7 @@ public sealed partial class HintPop : StagePopBase
         DropIn();
         isReleased = ReadFlag();
         ShowFrame();
-        SoundManager.Instance.PauseAllSE();
-        Engine.Timing.Time.TimeScale = 0f;
+        GamePause.Freeze();
     }
 
     public void HideWindow()
@@ -124,8 +123,7 @@ public sealed partial class HintPop : StagePopBase
         {
             return;
         }
-        Engine.Timing.Time.TimeScale = 1f;
-        SoundManager.Instance.UnPauseAllSE();
+        GamePause.Resume();
     }
 
     public override void OnButton(MouseEvent e)

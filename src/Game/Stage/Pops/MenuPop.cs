@@ -64,8 +64,7 @@ public sealed partial class MenuPop : StagePopBase
         SeVolumeUpdate();
         VibrationUpdate();
         EngineLog.Debug("MenuPop:" + Pro.Instance.lastStageNo);
-        SoundManager.Instance.PauseAllSE();
-        Engine.Timing.Time.TimeScale = 0f;
+        GamePause.Freeze();
     }
 
     public void HideWindow()
@@ -74,8 +73,7 @@ public sealed partial class MenuPop : StagePopBase
         {
             return;
         }
-        Engine.Timing.Time.TimeScale = 1f;
-        SoundManager.Instance.UnPauseAllSE();
+        GamePause.Resume();
     }
 
     public override void OnButton(MouseEvent e)

@@ -50,8 +50,7 @@ public sealed partial class TutorialPop
         isTextDelay = false;
         NextPagination();
         Pro.Instance.TutorialEnd();
-        SoundManager.Instance.PauseAllSE();
-        Time.TimeScale = 0f;
+        GamePause.Freeze();
     }
 
     public void AnimationShowEnd() => isPopAnimationNow = false;
@@ -111,8 +110,7 @@ public sealed partial class TutorialPop
             return;
         }
         isPopAnimationNow = true;
-        Time.TimeScale = 1f;
-        SoundManager.Instance.UnPauseAllSE();
+        GamePause.Resume();
         var fade = Tweens.Sequence();
         if (popCanvas is not null)
         {
