@@ -83,6 +83,16 @@ internal sealed partial class StageScenario
         yield return Seconds(host, 0.3);
         hintRecord.CatFoundAfter = !set.Cats[1]!.ActiveSelf;
         host.SaveScreenshot(Path.Combine(folder, "hint-after.png"));
+
+        // The pause menu over the same stage, for a look at it in the window.
+        var menu = scene.MenuPopClass!;
+        Click(Middle(scene.Buttons[(int)GameScene.BUTTON_INPUT.MENU]!));
+        yield return Drained(host);
+        yield return Seconds(host, 0.7);
+        host.SaveScreenshot(Path.Combine(folder, "menu.png"));
+        Click(Middle(menu.Buttons[(int)MenuPop.BUTTON_INPUT.CLOSE]!));
+        yield return Drained(host);
+        yield return Seconds(host, 0.5);
     }
 
     private IEnumerable ItemHintVideo(RaylibHost host, HintPop itemHint, string shot, Action<bool> frameShown, int frame)
