@@ -22,8 +22,9 @@ public sealed class StageWindowTests(StageScenarioFixture scenario) : IClassFixt
             Assert.True(run.TapsAgain <= 2, $"{run.Tag}: {run.TapsAgain} cat taps had to be repeated");
             // The first clear is saved at the last cat.
             Assert.Equal(3, run.ClearStat);
-            // On the game's clock, from the frame the last cat went to the frame the pop-up opened.
-            Assert.InRange(run.SecondsFromLastCatToClearPop, 4.5 - 1e-4, 8);
+            // On the game's clock, from the frame the last cat went to the frame the pop-up opened: the effects and
+            // the wait take 4.5 seconds, which frame edges and float sums may shave by a little under a frame.
+            Assert.InRange(run.SecondsFromLastCatToClearPop, 4.5 - 1.0 / 60, 8);
             Assert.True(run.ClearButtonsShown && run.BadButtonsShown, run.Tag);
             // 60 seconds of play, 3 a wrong tap, and a few seconds of tapping: about twenty taps.
             Assert.InRange(run.MissesToTimeOver, 15, 21);
