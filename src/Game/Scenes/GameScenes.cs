@@ -2,7 +2,10 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Scenes;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.SaveStore;
+using Kurunoki.Game.Scenes.Omake;
+using Kurunoki.Game.Scenes.Select;
 using Kurunoki.Game.Scenes.Stage;
+using Kurunoki.Game.Scenes.Title;
 
 namespace Kurunoki.Game.Scenes;
 
@@ -12,8 +15,8 @@ public static class GameScenes
     /// <summary>The scene the game starts in: the save store's SQL manager and the start-up component.</summary>
     public const string FirstSceneName = "PreTitleScene";
 
-    /// <summary>The scenes whose layout is still a placeholder.</summary>
-    public static readonly string[] ControllerScenes = ["TitleScene", "SelectScene", "OmakeScene"];
+    /// <summary>The menu scenes: the title, the stage select and the bonus games.</summary>
+    public static readonly string[] ControllerScenes = [TitleSceneLayout.SceneName, SelectSceneLayout.SceneName, OmakeSceneLayout.SceneName];
 
     public static void RegisterAll(SceneLoader loader)
     {
@@ -26,14 +29,9 @@ public static class GameScenes
             EngineObject.DontDestroyOnLoad(sql);
             new GameObject(FirstSceneName).AddComponent<PreTitleScene>();
         });
-        foreach (var name in ControllerScenes)
-        {
-            loader.Register(name, _ =>
-            {
-                SceneCamera.Add();
-                SceneLayers.AddTo(new GameObject(name).AddComponent<PlaceholderScene>());
-            });
-        }
+        loader.Register(TitleSceneLayout.SceneName, static _ => TitleSceneLayout.Build());
+        loader.Register(SelectSceneLayout.SceneName, static _ => SelectSceneLayout.Build());
+        loader.Register(OmakeSceneLayout.SceneName, static _ => OmakeSceneLayout.Build());
         loader.Register(GameSceneLayout.SceneName, static _ => GameSceneLayout.Build());
         loader.Register(SceneController.InterstitialSceneName, static _ => InterstitialSceneLayout.Build());
     }
