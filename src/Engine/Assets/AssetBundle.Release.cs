@@ -23,7 +23,7 @@ public sealed partial class AssetBundle
             host.Renderer.Release(page);
             pages[i] = null;
             ForgetSpritesOf(page);
-            result.AddTexture(page.Name);
+            result.AddTexture(page.Name, (long)page.Width * page.Height * 4);
         }
         foreach (var (name, clip) in clips.ToArray())
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Engine.World;
 
@@ -60,8 +61,24 @@ internal sealed class AssetRegistry
                 bundles.RemoveAt(i);
             }
         }
-        EngineLog.Debug($"Resources: released {result.ReleasedTextures.Count} textures and {result.ReleasedClips.Count} clips that nothing references ({Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms).");
+        if (result.ReleasedTextureBytes >= CompactAfterBytes)
+        {
+            CompactHeap();
+            result.MarkCompacted();
+        }
+        EngineLog.Debug($"Resources: released {result.ReleasedTextures.Count} textures ({result.ReleasedTextureBytes / 1048576.0:F1} MB) and {result.ReleasedClips.Count} clips that nothing references{(result.Compacted ? ", heap compacted" : "")} ({Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms).");
         return result;
+    }
+
+    /// <summary>Released pages are large objects; the collector keeps their memory committed for reuse, so a
+    /// stage visited once would keep its pages' worth of memory for the rest of the run. After a release this large
+    /// one compacting collection gives it back (tens of milliseconds, behind the scene change's fader).</summary>
+    internal const long CompactAfterBytes = 16L * 1024 * 1024;
+
+    private static void CompactHeap()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     public void Clear()

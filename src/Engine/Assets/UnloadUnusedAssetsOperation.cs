@@ -20,9 +20,21 @@ public sealed class UnloadUnusedAssetsOperation : ICustomWait
     /// <summary>The names of the clips given back to the host, once done.</summary>
     public IReadOnlyList<string> ReleasedClips => releasedClips;
 
+    /// <summary>The pixel bytes of the released textures, once done.</summary>
+    public long ReleasedTextureBytes { get; private set; }
+
+    /// <summary>Whether the release ended with a compacting collection that gave the freed memory back.</summary>
+    public bool Compacted { get; private set; }
+
     bool ICustomWait.KeepWaiting => !IsDone;
 
-    internal void AddTexture(string name) => releasedTextures.Add(name);
+    internal void AddTexture(string name, long bytes)
+    {
+        releasedTextures.Add(name);
+        ReleasedTextureBytes += bytes;
+    }
+
+    internal void MarkCompacted() => Compacted = true;
 
     internal void AddClip(string name) => releasedClips.Add(name);
 
@@ -30,6 +42,8 @@ public sealed class UnloadUnusedAssetsOperation : ICustomWait
     {
         releasedTextures.AddRange(other.releasedTextures);
         releasedClips.AddRange(other.releasedClips);
+        ReleasedTextureBytes += other.ReleasedTextureBytes;
+        Compacted |= other.Compacted;
     }
 
     internal void Complete() => IsDone = true;

@@ -76,6 +76,32 @@ public sealed class UnloadUnusedAssetsTests : IDisposable
     }
 
     [Fact]
+    public void AReleaseCountsThePixelBytesItGaveBackAndCompactsTheHeapOnlyAfterAPageLoadWorthOfThem()
+    {
+        var small = SpriteOf("small");
+        var smallBytes = (long)small.Texture.Width * small.Texture.Height * 4;
+
+        var first = Release();
+
+        Assert.Equal(smallBytes, first.ReleasedTextureBytes);
+        Assert.False(first.Compacted);
+
+        // One 2048 x 2048 page, the size of a stage picture's pages.
+        var writer = new Kurunoki.Engine.Assets.BundleFormat.BundleWriter("big_bundle");
+        writer.AddPage(0, TestMedia.QuadrantPng(2048, 2048));
+        writer.AddSprite(new Kurunoki.Engine.Assets.BundleFormat.SpriteRecord { Name = "whole", Page = 0, X = 0, Y = 0, W = 2048, H = 2048, Ppu = 3f });
+        var path = Path.Combine(world.StreamingPath, "big_bundle");
+        writer.Write(path);
+        var big = AssetBundle.LoadFromFile(path)!;
+        Assert.NotNull(big.LoadAsset<Sprite>("whole"));
+
+        var second = Release();
+
+        Assert.Equal(2048L * 2048 * 4, second.ReleasedTextureBytes);
+        Assert.True(second.Compacted);
+    }
+
+    [Fact]
     public void ReleasedPagesAndClipsAreGivenBackToTheHost()
     {
         var host = new RecordingHost(new Kurunoki.Engine.Hosting.PlatformInfo { StreamingAssetsPath = world.StreamingPath });
