@@ -97,6 +97,16 @@ public sealed class StagePictureBuildTests : IClassFixture<StagePictureBuildTest
     }
 
     [Fact]
+    public void ANumberSetOnADecorationsClassReachesTheTableUnderItsFieldName()
+    {
+        var values = built.Parts["steam"].GetProperty("values");
+
+        Assert.Equal(2, values.GetProperty("animtype").GetInt32());
+        Assert.Single(values.EnumerateObject());
+        Assert.Empty(built.Parts["flag"].GetProperty("values").EnumerateObject());
+    }
+
+    [Fact]
     public void HitShapesSurroundTheirDrawingAndOnlyClickablePartsHaveOne()
     {
         var parts = built.Parts;

@@ -23,6 +23,8 @@ public sealed class StagePictureFaultTests
         { "CAFE", "data-class=\"BgBathSteamAnim\" ", "", "part \"steam\": a deco needs data-class" },
         { "CAFE", "data-alpha=\"0.5\"", "data-alpha=\"2\"", "part \"steam\": data-alpha \"2\"" },
         { "CAFE", "data-set=\"2\"", "data-set=\"1\"", "sprite set 1 is used by \"flag\", \"lamp\"" },
+        { "CAFE", "data-animtype=\"2\"", "data-animtype=\"front\"", "part \"steam\": data-animtype \"front\" is not a whole number" },
+        { "CAFE", "id=\"shelf\" data-kind=\"prop\"", "id=\"shelf\" data-kind=\"prop\" data-speed=\"3\"", "part \"shelf\": data-speed: only a deco, decocat or animcat" },
         { "CAFE", "data-pivot=\"320 100\"", "", "part \"fireworks\": a point-only origin needs data-pivot" },
         { "CAFE", "<ellipse cx=\"240\" cy=\"120\" rx=\"30\" ry=\"12\" fill=\"#ffffff\"/>", "", "part \"steam\" draws nothing" },
         { "CAFE", "data-class=\"CatAnim1\"", "data-class=\"CatAnim2\"", "places CatAnim2, but the stagecats.tsv row of CAFE does not list it" },

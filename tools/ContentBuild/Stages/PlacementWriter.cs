@@ -69,6 +69,13 @@ public static class PlacementWriter
 
         WriteOptional(json, "for", part.For);
         WriteOptional(json, "ref", part.Ref);
+        json.WriteStartObject("values");
+        foreach (var (field, value) in part.Values.OrderBy(v => v.Key, StringComparer.Ordinal))
+        {
+            json.WriteNumber(field, value);
+        }
+
+        json.WriteEndObject();
         json.WriteStartArray("pieces");
         foreach (var piece in placed.Pieces)
         {

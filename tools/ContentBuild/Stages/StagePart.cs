@@ -35,6 +35,10 @@ public sealed record StagePart
     /// <summary>Frame numbers drawn as child groups, 1..n in order; empty when the part is a single drawing.</summary>
     public IReadOnlyList<int> Frames { get; init; } = [];
 
+    /// <summary>Numbers the picture sets on the part's class (an attribute data-&lt;field&gt; the other attributes do
+    /// not name, such as data-animtype), by the field's name in lower case.</summary>
+    public IReadOnlyDictionary<string, int> Values { get; init; } = new Dictionary<string, int>();
+
     /// <summary>Moving pieces (child groups with data-ref): name and own pivot.</summary>
     public IReadOnlyList<StagePiece> Pieces { get; init; } = [];
 

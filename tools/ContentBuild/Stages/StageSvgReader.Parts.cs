@@ -70,9 +70,44 @@ public static partial class StageSvgReader
             Pivot = pivot,
             For = forId,
             Ref = refName,
+            Values = ReadValues(element, kind, label, problems),
             Element = element,
         };
         return part with { Frames = ReadFrames(part, label, problems), Pieces = ReadPieces(part, label, problems) };
+    }
+
+    private static readonly HashSet<string> PartAttributes = new(StringComparer.Ordinal)
+    {
+        "data-kind", "data-no", "data-class", "data-set", "data-hit", "data-alpha", "data-pivot", "data-for", "data-ref",
+    };
+
+    private static Dictionary<string, int> ReadValues(XElement element, string kind, string label, List<string> problems)
+    {
+        var values = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var attribute in element.Attributes())
+        {
+            var name = attribute.Name.LocalName;
+            if (attribute.Name.NamespaceName.Length > 0 || !name.StartsWith("data-", StringComparison.Ordinal) || PartAttributes.Contains(name))
+            {
+                continue;
+            }
+
+            var field = name["data-".Length..].ToLowerInvariant();
+            if (!StageKinds.HasClass(kind))
+            {
+                problems.Add($"{label}: {name}: only a deco, decocat or animcat carries values for its class");
+            }
+            else if (field.Length == 0 || !int.TryParse(attribute.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            {
+                problems.Add($"{label}: {name} \"{attribute.Value}\" is not a whole number for the class's field");
+            }
+            else
+            {
+                values[field] = value;
+            }
+        }
+
+        return values;
     }
 
     private static float ReadAlpha(XElement element, string label, List<string> problems)

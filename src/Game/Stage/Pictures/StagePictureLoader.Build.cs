@@ -107,6 +107,15 @@ public static partial class StagePictureLoader
             AddSprite(child, part, Sprite(bundle, piece.Sprite));
         }
 
+        if (part.Values.Count > 0)
+        {
+            var values = go.AddComponent<StageValues>();
+            foreach (var (field, value) in part.Values)
+            {
+                values.Set(field, value);
+            }
+        }
+
         if (part.Kind == StagePartKinds.Background)
         {
             // A tap anywhere on the picture that hits nothing else lands on the backdrop.

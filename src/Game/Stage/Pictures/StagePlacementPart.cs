@@ -36,4 +36,7 @@ public sealed record StagePlacementPart
     public string? Ref { get; init; }
 
     public IReadOnlyList<StagePlacementPiece> Pieces { get; init; } = [];
+
+    /// <summary>Numbers the picture sets on the part's class, by field name in lower case ("animtype").</summary>
+    public IReadOnlyDictionary<string, int> Values { get; init; } = new Dictionary<string, int>();
 }

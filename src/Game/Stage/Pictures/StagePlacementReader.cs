@@ -81,7 +81,23 @@ public static class StagePlacementReader
                 String(p, "name") ?? throw new FormatException($"part \"{id}\": a piece has no name"),
                 String(p, "sprite") ?? throw new FormatException($"part \"{id}\": a piece has no sprite"),
                 new Vector2(Property(p, "x").GetSingle(), Property(p, "y").GetSingle())))],
+            Values = Values(part),
         };
+    }
+
+    // Optional: tables written before classes took values have none.
+    private static Dictionary<string, int> Values(JsonElement part)
+    {
+        var values = new Dictionary<string, int>(StringComparer.Ordinal);
+        if (part.TryGetProperty("values", out var table) && table.ValueKind != JsonValueKind.Null)
+        {
+            foreach (var value in table.EnumerateObject())
+            {
+                values[value.Name.ToLowerInvariant()] = value.Value.GetInt32();
+            }
+        }
+
+        return values;
     }
 
     private static JsonElement Property(JsonElement element, string name) =>
