@@ -9,8 +9,17 @@ namespace Kurunoki.Game.Anim.StageCats;
 /// (strength 2), 7 s a cycle built anew at its end. It has no frame table: its updates and resets step nothing,
 /// and stopping it leaves the script running, so it goes on trembling through the time-up fade.
 /// </summary>
-public abstract class ShakingStageCat(int number) : CatAnimBase
+public abstract class ShakingStageCat : CatAnimBase
 {
+    private readonly int number;
+
+    // The number is known from construction, so a loaded picture tells its cats apart before they start.
+    protected ShakingStageCat(int number)
+    {
+        this.number = number;
+        catAnimNo = number;
+    }
+
     public override void AnimInit()
     {
         if (initFlg > 0)

@@ -10,8 +10,17 @@ namespace Kurunoki.Game.Anim.StageCats;
 /// facing as placed (frames 1 and 2 in turn), 3 s standing (frame 3), back for 2 s mirrored in x, 3 s standing;
 /// 10 s a cycle. Its frames come from the script alone, so the base's table is kept stopped.
 /// </summary>
-public abstract class WalkingStageCat(int number) : CatAnimBase
+public abstract class WalkingStageCat : CatAnimBase
 {
+    private readonly int number;
+
+    // The number is known from construction, so a loaded picture tells its cats apart before they start.
+    protected WalkingStageCat(int number)
+    {
+        this.number = number;
+        catAnimNo = number;
+    }
+
     public float defaultMoveLength = -30f;
 
     /// <summary>The far end of the walk, in the parent's space.</summary>
