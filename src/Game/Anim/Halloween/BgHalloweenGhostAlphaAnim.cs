@@ -1,3 +1,5 @@
+using Kurunoki.Game.Anim.Mechanisms;
+
 namespace Kurunoki.Game.Anim.Halloween;
 
 /// <summary>A ghost that pales and comes back: alpha to 0.3 over 1.5 s, back to 1 over 1.5 s, again and again.</summary>
@@ -11,7 +13,10 @@ public sealed class BgHalloweenGhostAlphaAnim : BgAnimBase
         }
 
         base.AnimInit();
-        BgTweenStart();
+        if (FadeTarget.Present(this))
+        {
+            BgTweenStart();
+        }
     }
 
     private void BgTweenStart() => Repeat(s => s.Append(Fade(0.3f, 1.5f)).Append(Fade(1f, 1.5f)));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kurunoki.Engine.Tweening;
+using Kurunoki.Game.Anim.Mechanisms;
 
 namespace Kurunoki.Game.Anim.Halloween;
 
@@ -27,7 +28,10 @@ public sealed class BgHalloweenGhostWanderingAnim : BgAnimBase
         BgAnimsReverseScale = new Vector2(-scale.X, scale.Y);
         BgAnimsStartPos = rectTransLocalPos;
         BgAnimsEndPos = rectTransLocalPos + new Vector2(100f, 0f);
-        BgTweenStart();
+        if (FadeTarget.Present(this))
+        {
+            BgTweenStart();
+        }
     }
 
     private void BgTweenStart() => Repeat(s =>

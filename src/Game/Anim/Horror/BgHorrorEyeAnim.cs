@@ -14,7 +14,10 @@ public class BgHorrorEyeAnim : BgAnimBase
         }
 
         base.AnimInit();
-        BgTweenStart();
+        if (FadeTarget.Present(this))
+        {
+            BgTweenStart();
+        }
     }
 
     private void BgTweenStart() => Repeat(s => s

@@ -13,7 +13,10 @@ public sealed class BgHorrorGhostFireAnim : BgAnimBase
         }
 
         base.AnimInit();
-        BgTweenStart();
+        if (FadeTarget.Present(this))
+        {
+            BgTweenStart();
+        }
     }
 
     public override void AnimUpdate()

@@ -1,5 +1,6 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Tweening;
+using Kurunoki.Game.Anim.Mechanisms;
 
 namespace Kurunoki.Game.Anim.Horror;
 
@@ -32,7 +33,7 @@ public sealed class BgHorrorHandwritingAnim : BgAnimBase
         }
 
         animStartFlg = 1;
-        if (spriteRenderer.IsAlive())
+        if (FadeTarget.Present(this))
         {
             Tweens.Sequence().AppendInterval(10f).Append(Fade(1f, 50f, Ease.Linear)).SetLink(GameObject);
         }
