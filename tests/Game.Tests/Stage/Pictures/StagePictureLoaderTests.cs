@@ -4,6 +4,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Physics;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Game.Anim;
+using Kurunoki.Game.Anim.StageCats;
 using Kurunoki.Game.Framework.Animation;
 using Kurunoki.Game.Framework.Masters;
 using Kurunoki.Game.Framework.Root;
@@ -100,7 +101,8 @@ public sealed class StagePictureLoaderTests : StagePictureFixture
         var picture = LoadCafe();
 
         Assert.Equal(typeof(BgAnimBase), picture.BgAnims[1]!.GetType());
-        Assert.Equal(typeof(CatAnimBase), picture.AnimCats[1]!.GetType());
+        // The stage cats are all built: each gets its own class.
+        Assert.Equal(typeof(CatAnim1), picture.AnimCats[1]!.GetType());
         Assert.Single(Logs.Lines, l => l.Message.Contains("BgCafeWalkCatAnim is not built yet", StringComparison.Ordinal));
     }
 

@@ -1,0 +1,4 @@
+namespace Kurunoki.Game.Anim.StageCats;
+
+/// <summary>Stage cat 4: sits, starts (frame 2), then trembles in fright (frame 3), 7 s a cycle.</summary>
+public sealed class CatAnim4() : ShakingStageCat(4);
