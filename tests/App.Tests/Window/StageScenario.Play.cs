@@ -125,9 +125,13 @@ internal sealed partial class StageScenario
             }
             Click(wrong);
             run.MissesToTimeOver++;
-            yield return Drained(host);
-            yield return Seconds(host, 0.15);
-            Note(run);
+            // Every frame is noted: a miss at a little over 3 s left shows the countdown for only a frame or two.
+            var until = host.Now + 0.15;
+            while (host.Now < until || (script.Pending > 0 && host.Now < until + StepPatience))
+            {
+                yield return null;
+                Note(run);
+            }
         }
         yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.RESULT, "the time-over pop-up");
         Note(run);

@@ -7,6 +7,7 @@ using Kurunoki.Engine.Timing;
 using Kurunoki.Game.Anim.Mechanisms;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Tests.Framework;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Tests.Anim;
 
@@ -50,7 +51,7 @@ public class RealAtlasFixture : FrameworkFixture
     public static void Pin(params int[] draws)
     {
         var next = 0;
-        AnimRandom.Override = (min, max) => Math.Clamp(draws[Math.Min(next++, draws.Length - 1)], min, max);
+        MyUtil.RandomSource = (low, high) => Math.Clamp(draws[Math.Min(next++, draws.Length - 1)], low, high - 1);
     }
 
     /// <summary>A decoration's object under the picture: a rectangle with a sprite renderer, placed as given.</summary>
@@ -86,7 +87,7 @@ public class RealAtlasFixture : FrameworkFixture
 
     public override void Dispose()
     {
-        AnimRandom.Override = null;
+        MyUtil.RandomSource = Random.Shared.NextInt64;
         foreach (var name in Atlases)
         {
             MainEngine.StoreAtlas(name, null);

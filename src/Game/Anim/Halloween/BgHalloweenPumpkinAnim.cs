@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kurunoki.Game.Anim.Mechanisms;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Anim.Halloween;
 
@@ -18,5 +19,5 @@ public sealed class BgHalloweenPumpkinAnim : BgAnimBase
         BgTweenStart();
     }
 
-    private void BgTweenStart() => Repeat(s => s.Append(Punch(new Vector3(2f, 0f, 0f), 1f)).AppendInterval(AnimRandom.Range(4, 7)));
+    private void BgTweenStart() => Repeat(s => s.Append(Punch(new Vector3(2f, 0f, 0f), 1f)).AppendInterval(MyUtil.xGetRandom(4, 7)));
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kurunoki.Game.Anim.Mechanisms;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Anim.Hanami;
 
@@ -41,7 +42,7 @@ public sealed class BgHanamiButterflyWithCatAnim : BgAnimBase
     private void BgTweenStart() => Repeat(s =>
     {
         s.AppendInterval(5f).AppendCallback(() => ChangeAnimSprite(2)).AppendInterval(1f);
-        var flips = AnimRandom.Range(5, 30);
+        var flips = MyUtil.xGetRandom(5, 30);
         for (var i = 0; i < flips; i++)
         {
             s.AppendInterval(0.1f).AppendCallback(() => Face(SCALE.REVERSE))

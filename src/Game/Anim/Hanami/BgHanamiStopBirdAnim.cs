@@ -1,4 +1,5 @@
 using Kurunoki.Game.Anim.Mechanisms;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Anim.Hanami;
 
@@ -23,7 +24,7 @@ public sealed class BgHanamiStopBirdAnim : BgAnimBase
 
     private void BgTweenStart() => Repeat(s =>
     {
-        s.AppendInterval(AnimRandom.Range(3, 10)).AppendCallback(() => ChangeAnimSprite(2));
+        s.AppendInterval(MyUtil.xGetRandom(3, 10)).AppendCallback(() => ChangeAnimSprite(2));
         for (var hop = 0; hop < 3; hop++)
         {
             s.Append(Jump(Transform, RestPosition, 2f, 1, 0.5f));

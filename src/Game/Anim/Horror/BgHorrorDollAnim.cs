@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kurunoki.Game.Anim.Mechanisms;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Anim.Horror;
 
@@ -33,7 +34,7 @@ public sealed class BgHorrorDollAnim : BgAnimBase
 
     private void BgTweenStart() => Repeat(s =>
     {
-        var pose = AnimRandom.Range(1, ACTION_MAX);
+        var pose = MyUtil.xGetRandom(1, ACTION_MAX);
         s.AppendInterval(10f).AppendCallback(() => TakePose(pose));
     });
 

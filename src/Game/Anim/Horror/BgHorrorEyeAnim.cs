@@ -1,4 +1,5 @@
 using Kurunoki.Game.Anim.Mechanisms;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Anim.Horror;
 
@@ -21,7 +22,7 @@ public class BgHorrorEyeAnim : BgAnimBase
     }
 
     private void BgTweenStart() => Repeat(s => s
-        .AppendInterval(AnimRandom.Range(3, 10))
+        .AppendInterval(MyUtil.xGetRandom(3, 10))
         .Append(Fade(1f, 2f))
         .AppendInterval(3f)
         .Append(Fade(0f, 1f)));

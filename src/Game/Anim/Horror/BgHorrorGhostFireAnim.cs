@@ -1,4 +1,5 @@
 using Kurunoki.Game.Anim.Mechanisms;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Anim.Horror;
 
@@ -25,5 +26,5 @@ public sealed class BgHorrorGhostFireAnim : BgAnimBase
         Bob(5f);
     }
 
-    private void BgTweenStart() => Repeat(s => s.Append(Fade(0f, AnimRandom.Range(1, 2))).Append(Fade(1f, AnimRandom.Range(1, 2))));
+    private void BgTweenStart() => Repeat(s => s.Append(Fade(0f, MyUtil.xGetRandom(1, 2))).Append(Fade(1f, MyUtil.xGetRandom(1, 2))));
 }

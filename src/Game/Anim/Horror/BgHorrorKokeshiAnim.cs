@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kurunoki.Game.Anim.Mechanisms;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Anim.Horror;
 
@@ -24,8 +25,8 @@ public sealed class BgHorrorKokeshiAnim : BgAnimBase
     }
 
     private void BgTweenStart() => Repeat(s => s
-        .AppendInterval(AnimRandom.Range(3, 5)).AppendCallback(() => Face(BgAnimsLeftMoveScale))
-        .AppendInterval(AnimRandom.Range(3, 5)).AppendCallback(() => Face(BgAnimsRightMoveScale)));
+        .AppendInterval(MyUtil.xGetRandom(3, 5)).AppendCallback(() => Face(BgAnimsLeftMoveScale))
+        .AppendInterval(MyUtil.xGetRandom(3, 5)).AppendCallback(() => Face(BgAnimsRightMoveScale)));
 
     private void Face(Vector2 scale) => Transform.LocalScale = new Vector3(scale.X, scale.Y, Transform.LocalScale.Z);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kurunoki.Engine.Diagnostics;
 using Kurunoki.Game.Anim.Mechanisms;
+using Kurunoki.Game.Util;
 
 namespace Kurunoki.Game.Anim.Horror;
 
@@ -37,9 +38,9 @@ public sealed class BgHorrorLightAnim : BgAnimBase
     }
 
     private void BgTweenStart() => Repeat(s => s
-        .AppendInterval(AnimRandom.Range(3, 5)).AppendCallback(() => ChangeAnimSprite(2))
+        .AppendInterval(MyUtil.xGetRandom(3, 5)).AppendCallback(() => ChangeAnimSprite(2))
         .AppendInterval(0.1f).AppendCallback(() => ChangeAnimSprite(1))
-        .AppendInterval(AnimRandom.Range(3, 5)).AppendCallback(() => ChangeAnimSprite(2))
+        .AppendInterval(MyUtil.xGetRandom(3, 5)).AppendCallback(() => ChangeAnimSprite(2))
         .AppendInterval(0.1f).AppendCallback(() => ChangeAnimSprite(1))
         .AppendInterval(0.1f).AppendCallback(() => ChangeAnimSprite(2))
         .AppendInterval(0.1f).AppendCallback(() => ChangeAnimSprite(1)));
