@@ -14,12 +14,12 @@ public static partial class SelectFrameLayout
     private const float SlotSide = 60f;
     private const float SlotPitch = 70f;
 
-    // Item icons are at most 64 units; the slot's inner square is 45.
-    private const float ItemScale = 0.7f;
+    // Item icons are at most 64 units and mostly under 50; the slot's inner square is 45.
+    private const float ItemScale = 0.8f;
     private static readonly Vector2 MedalCentre = new(228f, 0f);
     private static readonly Vector2 MedalSize = new(84f, 104f);
 
-    // A bonus frame, 440 x 640: the picture at the top, the counter in the band under it.
-    private static readonly Vector2 OmakeThumbCentre = new(0f, 50f);
-    private static readonly Vector2 CounterCentre = new(20f, -260f);
+    // A bonus frame, 440 x 600, like an instant photo: the picture at the top, the counter in the wider band under it.
+    private static readonly Vector2 OmakeThumbCentre = new(0f, 30f);
+    private static readonly Vector2 CounterCentre = new(30f, -261f);
 }

@@ -15,7 +15,7 @@ public static partial class SelectFrameLayout
     public static readonly Vector2 StageFrameSize = new(560f, 150f);
 
     /// <summary>The one frame of a bonus page.</summary>
-    public static readonly Vector2 OmakeFrameSize = new(440f, 640f);
+    public static readonly Vector2 OmakeFrameSize = new(440f, 600f);
 
     /// <summary>The select thumbnails' size in design units.</summary>
     public static readonly Vector2 ThumbSize = new(172f, 102f);
@@ -23,7 +23,7 @@ public static partial class SelectFrameLayout
     /// <summary>The bonus pictures' size in design units.</summary>
     public static readonly Vector2 OmakeThumbSize = new(400f, 500f);
 
-    /// <summary>Item pictures slots a stage frame has, from element 1 of its item images.</summary>
+    /// <summary>Item picture slots a stage frame has, from element 1 of its item images.</summary>
     public const int ItemSlots = 3;
 
     /// <summary>A stage frame with its <see cref="SelectStageWaku"/>, centred at the local position.</summary>
@@ -67,7 +67,7 @@ public static partial class SelectFrameLayout
 
         var counter = PrefabParts.Label("ReleaseOfNumber", root, CounterCentre, new Vector2(200f, 64f), 44);
         counter.Bold = true;
-        PrefabParts.Picture(PrefabParts.Ui("Lock", counter.Transform, new Vector2(-120f, 2f), new Vector2(56f, 56f)), "ui_icon_lock");
+        PrefabParts.Picture(PrefabParts.Ui("Lock", counter.Transform, new Vector2(-100f, 2f), new Vector2(56f, 56f)), "ui_icon_lock");
         waku.ReleaseOfNumber = counter;
         return frame.GameObject;
     }
