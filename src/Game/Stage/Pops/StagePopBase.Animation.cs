@@ -28,8 +28,12 @@ public abstract partial class StagePopBase
         return true;
     }
 
+    /// <summary>Whether the drop-in and the fade-out follow the game's time scale; the pop-ups that stop the game
+    /// clock must run on real time, or they would never finish opening.</summary>
+    protected virtual bool AnimatesOnScaledTime => false;
+
     /// <summary>The window falls from 50 units above its rest height back onto it with a bounce while its group
-    /// fades in, both over 0.5 s of real time.</summary>
+    /// fades in, both over 0.5 s (real time unless <see cref="AnimatesOnScaledTime"/>).</summary>
     protected void DropIn()
     {
         if (AnimUIRect is not { } window)
@@ -45,10 +49,11 @@ public abstract partial class StagePopBase
             group.Alpha = 0f;
             drop.Join(group.TweenAlpha(1f, OpenSeconds));
         }
-        drop.OnComplete(UIOpenAnimEnd).SetUnscaled().SetLink(GameObject);
+        drop.OnComplete(UIOpenAnimEnd).SetUnscaled(!AnimatesOnScaledTime).SetLink(GameObject);
     }
 
-    /// <summary>Starts a closing: false while busy; otherwise the outer group fades out over 0.25 s of real time.</summary>
+    /// <summary>Starts a closing: false while busy; otherwise the outer group fades out over 0.25 s (real time
+    /// unless <see cref="AnimatesOnScaledTime"/>).</summary>
     protected bool BeginClose()
     {
         if (isPopAnimationNow)
@@ -61,7 +66,7 @@ public abstract partial class StagePopBase
             PopCloseEnd();
             return true;
         }
-        Tweens.Sequence().Append(group.TweenAlpha(0f, CloseSeconds)).OnComplete(PopCloseEnd).SetUnscaled().SetLink(GameObject);
+        Tweens.Sequence().Append(group.TweenAlpha(0f, CloseSeconds)).OnComplete(PopCloseEnd).SetUnscaled(!AnimatesOnScaledTime).SetLink(GameObject);
         return true;
     }
 

@@ -8,7 +8,7 @@ namespace Kurunoki.Game.Stage.Pops;
 /// <summary>The shape the hint, pause-menu, share and add-friend pop-ups share: a panel that stays inactive until it
 /// opens, an inner window that drops in while it fades in, an outer group that fades out on closing, and a busy flag
 /// that makes every request and button press wait until the animation has ended. Both animations run on unscaled
-/// time, because these pop-ups stop the game clock.</summary>
+/// time, because most of these pop-ups stop the game clock; one that leaves the clock alone may follow it instead.</summary>
 public abstract partial class StagePopBase : Behaviour
 {
     /// <summary>The pop-up's panel, inactive while closed.</summary>
