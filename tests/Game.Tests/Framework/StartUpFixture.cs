@@ -52,7 +52,7 @@ public sealed class StartUpFixture : IDisposable
 
     public FadeManager Fader => FadeManager.Instance;
 
-    public PlaceholderScene? Current => Switcher.currentScene as PlaceholderScene;
+    public SceneTemplate? Current => Switcher.currentScene;
 
     /// <summary>Starts a run: everything static from an earlier run forgotten, then the real boot. The services
     /// hook runs after the services were reset, before the boot (to point the hosts at a local server).</summary>
