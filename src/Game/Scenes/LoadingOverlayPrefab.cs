@@ -48,7 +48,15 @@ public static class LoadingOverlayPrefab
         root.AddComponent<CanvasScaler>();
         root.AddComponent<ScreenCanvasFit>();
 
-        var loading = UiObject("Loading", root.Transform, Vector2.Zero, stretch: true);
+        BuildOverlay(root.Transform);
+        return root;
+    }
+
+    /// <summary>The overlay itself under <paramref name="parent"/>: the child "Loading" with its group, backdrop,
+    /// stepping cat, paw pads and label. The title's cover is built of the same, so the two look alike.</summary>
+    internal static MyLoading BuildOverlay(Transform parent)
+    {
+        var loading = UiObject("Loading", parent, Vector2.Zero, stretch: true);
         loading.AddComponent<CanvasGroup>();
         var bg = UiObject("Bg", loading.Transform, Vector2.Zero, stretch: true);
         bg.AddComponent<Image>().Sprite = SpriteOf("loading_bg");
@@ -83,7 +91,7 @@ public static class LoadingOverlayPrefab
         overlay.Pad3 = pads[2];
         overlay.Pad4 = pads[3];
         overlay.Pad5 = pads[4];
-        return root;
+        return overlay;
     }
 
     private static GameObject UiObject(string name, Transform parent, Vector2 position, bool stretch)

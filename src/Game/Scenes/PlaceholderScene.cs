@@ -7,11 +7,8 @@ namespace Kurunoki.Game.Scenes;
 /// <summary>The controller of a scene whose layout is still empty, so that changes to it run end to end.</summary>
 public sealed class PlaceholderScene : SceneTemplate
 {
-    public int StartCount { get; private set; }
-
     public override void _start()
     {
-        StartCount++;
         StartUpTimeline.Mark(StartUpTimeline.FirstStart);
         base._start();
     }

@@ -72,7 +72,7 @@ internal static class InterstitialCoverScenario
         host.FrameEnded += h =>
         {
             var switcher = SceneController.HasInstance ? SceneController.Instance : null;
-            var idle = switcher is { IsSceneChanging: false } && !FadeManager.Instance.isFading && switcher.currentScene is PlaceholderScene { StartCount: > 0 };
+            var idle = switcher is { IsSceneChanging: false } && !FadeManager.Instance.isFading && switcher.currentScene is { StartCount: > 0 };
             var ads = AdManager.HasInstance ? AdManager.Instance : null;
             waited++;
             switch (step)

@@ -60,6 +60,8 @@ public sealed class NoticeScenarioFixture() : ScenarioFixture("notices");
 
 public sealed class InterstitialCoverScenarioFixture() : ScenarioFixture("interstitial-cover");
 
+public sealed class TitleScenarioFixture() : ScenarioFixture(TitleScenario.Name);
+
 /// <summary>A rewarded video played to its end and closed by its button, after the banner was shown.</summary>
 public sealed class AdScenarioFixture() : ScenarioFixture("ads");
 

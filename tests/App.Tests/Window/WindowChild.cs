@@ -12,7 +12,7 @@ public static class WindowChild
     {
         if (args.Length != 3 || args[0] != Flag)
         {
-            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday}|{SelectLookScenario.Name}|{StageScenario.Name}-N[-N...] OUTPUT-FOLDER");
+            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|{TitleScenario.Name}|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday}|{SelectLookScenario.Name}|{StageScenario.Name}-N[-N...] OUTPUT-FOLDER");
             return 2;
         }
         var folder = args[2];
@@ -39,6 +39,9 @@ public static class WindowChild
                     break;
                 case "interstitial-cover":
                     InterstitialCoverScenario.Run(folder);
+                    break;
+                case TitleScenario.Name:
+                    TitleScenario.Run(folder);
                     break;
                 case "ads":
                     AdScenario.Run(folder, closeEarly: false);

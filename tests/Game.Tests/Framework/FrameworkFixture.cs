@@ -50,7 +50,7 @@ public class FrameworkFixture : IDisposable
 
     public AdManager Ads => AdManager.Instance;
 
-    public PlaceholderScene? Current => Switcher.currentScene as PlaceholderScene;
+    public SceneTemplate? Current => Switcher.currentScene;
 
     /// <summary>Requests a change and runs frames until the overlay has faded out.</summary>
     public void ChangeTo(string scene)

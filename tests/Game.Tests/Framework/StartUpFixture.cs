@@ -52,11 +52,12 @@ public sealed class StartUpFixture : IDisposable
 
     public FadeManager Fader => FadeManager.Instance;
 
-    public PlaceholderScene? Current => Switcher.currentScene as PlaceholderScene;
+    public SceneTemplate? Current => Switcher.currentScene;
 
     /// <summary>Starts a run: everything static from an earlier run forgotten, then the real boot. The services
-    /// hook runs after the services were reset, before the boot (to point the hosts at a local server).</summary>
-    public void Boot(Action<MemoryPreferenceStore>? preferences = null, Action? services = null)
+    /// hook runs after the services were reset, before the boot (to point the hosts at a local server); the bundles
+    /// come from the test output unless another folder is given.</summary>
+    public void Boot(Action<MemoryPreferenceStore>? preferences = null, Action? services = null, string? streamingAssets = null)
     {
         Host?.Dispose();
         MySqlLiteManager.CloseAllDB();
@@ -72,7 +73,8 @@ public sealed class StartUpFixture : IDisposable
         services?.Invoke();
         AdClock.Source = () => AdSeconds;
         // The frame rate is left to the game's scenes, as the window leaves it.
-        Host = new HeadlessHost(640, 1120, new PlatformInfo { PersistentDataPath = Folder });
+        var platform = new PlatformInfo { PersistentDataPath = Folder };
+        Host = new HeadlessHost(640, 1120, streamingAssets is null ? platform : platform with { StreamingAssetsPath = streamingAssets });
         EngineLog.Enabled = true;
         var watch = Stopwatch.StartNew();
         GameBoot.Start(Host.World);

@@ -69,11 +69,10 @@ public sealed class StageClearTests : IDisposable
         var at = world.PixelOf(TestPicture.CatPlaces[6]);
         world.Game.Host.PointerDown(0, at);
         world.Step();
-        world.Game.Host.PointerUp(0);
-        world.Step();
-        // The release is latched; the next update judges it and also runs the clock past 60 s.
-        Assert.Equal(1, world.Scene.stageHitAreaFlg);
+        // The click router runs before the scene in a frame: the release is latched and, in the same frame, the
+        // scene's update judges it and also runs the clock past 60 s.
         world.Scene.countUpTime = 59.99f;
+        world.Game.Host.PointerUp(0);
         world.Step();
 
         Assert.True(world.Scene.countUpTime >= 60f);

@@ -85,16 +85,16 @@ public sealed class StageClockTests : IDisposable
     public void AMissFromFourSecondsLeftToNoneShowsDigitZeroThenTheTimeIsOverNextFrame()
     {
         world.Play(1);
-        PlayUntil(56.9f);
+        // Late enough in the fourth second that the 3 s of the miss, judged two frames on, reach the end.
+        PlayUntil(56.95f);
         Assert.Equal("00:04", world.Clock);
         var at = world.PixelOf(TestPicture.BackgroundPlace);
         world.Game.Host.PointerDown(0, at);
         world.Step();
+        // The click router runs before the scene in a frame, so the release is judged in the frame it comes in.
         world.Game.Host.PointerUp(0);
         world.Step();
-        Assert.Equal(1, Scene.stageHitAreaFlg);
-
-        world.Step();
+        Assert.Equal(0, Scene.stageHitAreaFlg);
         Assert.Equal("00:00", world.Clock);
         Assert.Equal(S.TIME_TO_LOOK_COUNTDOWN, world.State);
         Assert.True(DigitShown(0));

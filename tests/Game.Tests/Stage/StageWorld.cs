@@ -23,7 +23,10 @@ public sealed class StageWorld : IDisposable
         game.RunToTitleStart();
         // The music is playing before a stage is chosen, as the title starts it.
         Pro.StartCoroutine(Pro.bgmStart(Pro.BGM_MAIN));
-        StepUntil(() => Sound.bgmSource is { IsPlaying: true }, 300);
+        StepUntil(() => Sound.bgmSource is { IsPlaying: true } && Kurunoki.Game.Ads.AdManager.Instance.ZengamenDispCount > 0, 300);
+        // The stage's tests read what the stage logs; the title's start before it (its cross-promotion page finds no
+        // app server here) is not theirs.
+        game.Logs.Clear();
     }
 
     public StartUpFixture Game => game;

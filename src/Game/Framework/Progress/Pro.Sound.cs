@@ -32,14 +32,20 @@ public sealed partial class Pro
         var bundle = BUNDLE_NAME_BGM_PREFIX + bgmName;
         var sound = SoundManager.Instance;
         sound.loadBGM(bundle);
-        while (!sound.isLoaded(bundle))
+        while (!sound.isLoadEnded(bundle))
         {
             yield return null;
+        }
+        if (!sound.isLoaded(bundle))
+        {
+            EngineLog.Warning("[Pro]: bgmStart() @ the music \"" + bgmName + "\" could not be loaded; the game goes on without it.");
+            yield break;
         }
         sound.playBGM(bgmName);
     }
 
-    /// <summary>Loads both effect bundles and hands the sound manager the saved volumes.</summary>
+    /// <summary>Loads both effect bundles and hands the sound manager the saved volumes. A load that failed counts
+    /// as ended, so the title, which waits for this, never hangs on a missing sound file.</summary>
     public IEnumerator LoadAllSE()
     {
         if (loadSeComp > 0)
@@ -49,7 +55,7 @@ public sealed partial class Pro
         var sound = SoundManager.Instance;
         sound.loadSE(BUNDLE_NAME_SE_DEF);
         sound.loadSE(BUNDLE_NAME_SE_CAT);
-        while (!sound.isLoaded(BUNDLE_NAME_SE_DEF) && !sound.isLoaded(BUNDLE_NAME_SE_CAT))
+        while (!sound.isLoadEnded(BUNDLE_NAME_SE_DEF) && !sound.isLoadEnded(BUNDLE_NAME_SE_CAT))
         {
             yield return null;
         }

@@ -20,6 +20,10 @@ public abstract class SceneTemplate : AutoDestroyMaterials, IFScene
     /// <summary>Set once this controller's <c>_start</c> has been called, by the change routine or the start-up gate.</summary>
     internal bool StartCalled { get; set; }
 
+    /// <summary>How many times <c>_start</c> has run on this controller (once, whichever of the start-up gate and the
+    /// change routine comes first).</summary>
+    public int StartCount { get; private set; }
+
     protected override void Awake()
     {
         main = MainEngine.Exists ? MainEngine.Instance : null;
@@ -55,7 +59,11 @@ public abstract class SceneTemplate : AutoDestroyMaterials, IFScene
         return y;
     }
 
-    public virtual void _start() => EngineLog.Debug(LOG_TAG + "_start() @ " + Name);
+    public virtual void _start()
+    {
+        StartCount++;
+        EngineLog.Debug(LOG_TAG + "_start() @ " + Name);
+    }
 
     public virtual void _remove() => EngineLog.Debug(LOG_TAG + "_remove() @ " + Name);
 

@@ -15,6 +15,11 @@ public sealed partial class SoundManager
     /// <summary>Whether the bundle's clips are registered.</summary>
     public bool isLoaded(string assetBundleName) => loadedAssetBundleList.Contains(assetBundleName);
 
+    /// <summary>Whether the bundle's last load has ended, with its clips registered or failed (logged); a wait on a
+    /// sound bundle ends on this, so a missing or broken file costs its sounds and never stops the game.</summary>
+    public bool isLoadEnded(string assetBundleName) =>
+        loadedAssetBundleList.Contains(assetBundleName) || failedAssetBundleList.Contains(assetBundleName);
+
     public void addBGM_Bundle(AssetBundle assetBundle) => Register(assetBundle, music: true);
 
     public void addSE_Bundle(AssetBundle assetBundle) => Register(assetBundle, music: false);
@@ -46,6 +51,7 @@ public sealed partial class SoundManager
             EngineLog.Error("[SoundManager]: load() @ サウンドバンドル名が不正: \"" + name + "\"");
             return;
         }
+        failedAssetBundleList.Remove(name);
         loadingAssetBundleList.Add(name);
         StartCoroutine(music ? loadingBGM(name) : loadingSE(name));
     }
@@ -62,6 +68,7 @@ public sealed partial class SoundManager
         if (request.AssetBundle is not { } bundle)
         {
             EngineLog.Error("[SoundManager]: Loading() @ サウンドバンドルを開けません: " + name);
+            failedAssetBundleList.Add(name);
             yield break;
         }
         Register(bundle, music);

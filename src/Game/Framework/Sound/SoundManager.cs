@@ -29,6 +29,9 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     public List<string> loadingAssetBundleList = [];
     public List<string> loadedAssetBundleList = [];
+
+    /// <summary>Bundles whose last load failed; a new request loads them again.</summary>
+    public List<string> failedAssetBundleList = [];
     public List<AudioClip> seClips = [];
     public List<AudioClip> bgmClips = [];
     public Dictionary<string, AudioClip> bgmDic = new(StringComparer.Ordinal);
