@@ -18,8 +18,10 @@ public static partial class OmakeJobLayout
     /// <summary>The paws' feet rest below the play area, low enough that their jump never shows them.</summary>
     public static readonly Vector2 RightPawPlace = new(95f, -540f);
 
-    public static readonly Vector2 ScorePlace = new(-205f, 372f);
-    public static readonly Vector2 ScoreSize = new(200f, 76f);
+    /// <summary>Beside the strip, under the roll's left end.</summary>
+    public static readonly Vector2 ScorePlace = new(-212f, 236f);
+
+    public static readonly Vector2 ScoreSize = new(196f, 76f);
 
     private const int StripOrder = 200;
     private const int RollOrder = 300;

@@ -20,7 +20,9 @@ public static class OmakeSatietyLayout
     public const float FloorY = 88f;
 
     /// <summary>Towers 1 to 4 grow from the middle outwards.</summary>
-    public static readonly float[] TowerX = [0f, -62f, 62f, -182f, 182f];
+    public static readonly float[] TowerX = [0f, -68f, 68f, -200f, 200f];
+
+    public const float TowerScale = 1.2f;
 
     public const float RightCatX = 272f;
 
@@ -43,7 +45,8 @@ public static class OmakeSatietyLayout
         OmakeJobLayout.Piece("BackGround", root.Transform, Vector2.Zero, "omake_bg_satiety", OmakeJobLayout.BackgroundOrder, OmakeJobLayout.BackgroundScale);
         for (var k = 1; k < TowerX.Length; k++)
         {
-            var tower = OmakeJobLayout.Piece("MouseTower" + k, root.Transform, new Vector2(TowerX[k], FloorY), "omake_tower_" + k, TowerOrder + k);
+            var place = new Vector2(TowerX[k], FloorY);
+            var tower = OmakeJobLayout.Piece("MouseTower" + k, root.Transform, place, "omake_tower_" + k, TowerOrder + k, new Vector3(TowerScale, TowerScale, 1f));
             game.MouseTowerClasses[k] = tower.GameObject.AddComponent<OmakeMouseTower>();
         }
         game.CatGatherAnimClass = Cats(root.Transform);
