@@ -9,7 +9,8 @@ namespace Kurunoki.Game.Scenes.Omake;
 /// bobbing prompt and the score board.</summary>
 public static partial class OmakeJobLayout
 {
-    /// <summary>The strip is drawn as three copies one picture apart, so it covers the play area at every phase.</summary>
+    /// <summary>The strip is drawn as two copies one picture apart: at every phase they reach from behind the roll to
+    /// below the play area, and their top stays less than 100 units above it, under the scene's upper bar.</summary>
     public const float StripPictureHeight = 840f;
 
     public static readonly Vector2 RollPlace = new(0f, 360f);
@@ -49,10 +50,8 @@ public static partial class OmakeJobLayout
     {
         var paper = new GameObject("Paper");
         paper.Transform.SetParent(parent, worldPositionStays: false);
-        for (var copy = -1; copy <= 1; copy++)
-        {
-            Piece("Strip" + (copy + 2), paper.Transform, new Vector2(0f, copy * StripPictureHeight), "omake_paper_strip", StripOrder);
-        }
+        Piece("Strip1", paper.Transform, Vector2.Zero, "omake_paper_strip", StripOrder);
+        Piece("Strip2", paper.Transform, new Vector2(0f, -StripPictureHeight), "omake_paper_strip", StripOrder);
         return paper;
     }
 }

@@ -45,6 +45,25 @@ public sealed class OmakeLayoutTests : IDisposable
         Assert.True(game.CatHand[2]!.Transform.LocalPosition.X < 0f);
     }
 
+    [Theory]
+    [InlineData(-104.9f)]
+    [InlineData(0f)]
+    [InlineData(105f)]
+    public void AtEveryPhaseTheStripReachesFromBehindTheRollToBelowThePlayArea(float paperY)
+    {
+        var game = (OmakeJob)Build("job");
+        game.GameObject.SetActive(true);
+        game.Paper!.Transform.LocalPosition = new System.Numerics.Vector3(0f, paperY, 0f);
+        var strips = game.Paper.GetComponentsInChildren<SpriteRenderer>();
+        var top = strips.Max(r => r.Bounds.YMax) - world.PlayArea.Position.Y;
+        var bottom = strips.Min(r => r.Bounds.Y) - world.PlayArea.Position.Y;
+        var roll = game.Transform.Find("PaperRoll")!.GetComponent<SpriteRenderer>()!.Bounds;
+        var rollBottom = roll.Y - world.PlayArea.Position.Y;
+        Assert.True(top > rollBottom + 10f, $"the strip's top {top} shows below the roll ({rollBottom})");
+        Assert.True(top < (OmakeJobLayout.PlayAreaHeight / 2f) + 100f, $"the strip's top {top} reaches far above the play area");
+        Assert.True(bottom < -OmakeJobLayout.PlayAreaHeight / 2f, $"the strip ends at {bottom}, inside the play area");
+    }
+
     [Fact]
     public void TheMouseGameIsWiredToItsTemplateTowersCatsAndPlate()
     {
