@@ -5,6 +5,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Raylib.Hosting;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
+using Kurunoki.Game.Ads;
 using Kurunoki.Game.App;
 using Kurunoki.Game.Framework.Masters;
 using Kurunoki.Game.Framework.Progress;
@@ -49,6 +50,12 @@ internal static class SelectLookScenario
         });
         host.FrameEnded += h =>
         {
+            // The title opens the full-screen page once a run; it would lie over what is photographed here.
+            if (AdManager.HasInstance && AdManager.Instance._is_disp_jishaZengamen)
+            {
+                AdManager.Instance._stop_jishaZengamen();
+                wait = Math.Max(wait, 3);
+            }
             if (wait > 0)
             {
                 wait--;
