@@ -11,7 +11,8 @@ namespace Kurunoki.Game.Tests.Anim.Themes;
 /// and off), seen as the frame on screen at times after initialisation, into the second cycle.</summary>
 public sealed class FrameScriptTests : DecorationFixture
 {
-    /// <summary>Class, then "seconds:frame" samples in order; "a|b" allows either frame (a flip-book running).</summary>
+    /// <summary>Class, then "seconds:frame" samples in order; "a|b" allows either frame (a flip-book running) and
+    /// "=" asks that the frame has not changed over the quarter second before (a rest).</summary>
     [Theory]
     [InlineData(nameof(BgBathOntheScaleCatAnim), "0:1 0.5:1 1.5:2 2.5:2 3.5:1 4.5:2")]
     [InlineData(nameof(BgBathSteamAnim), "0:1 0.5:1 1.5:2 2.5:2 3.5:1 5.5:2")]
