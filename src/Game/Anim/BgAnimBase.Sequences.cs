@@ -66,8 +66,8 @@ public partial class BgAnimBase
     /// <summary>
     /// Two-lane crossing: each cycle draws lane 1 or 2, puts the mover at the lane's start marker, gives it the
     /// lane's scale (this object's scale, mirrored for one lane), jumps it to the end marker (height 100, one jump)
-    /// over D, then waits 3 s. Markers are 1-based arrays and share the mover's parent, so start and end are both
-    /// taken as local positions in that one space.
+    /// over D, then waits 3 s. Markers are 1-based arrays; their points are taken in the mover's parent space, so a
+    /// mover that is a part of its decoration starts on the marker too.
     /// </summary>
     protected Sequence LaneCrossing(Transform mover, Transform?[] starts, Transform?[] ends, float duration, bool firstLaneMirrored)
     {
@@ -86,11 +86,9 @@ public partial class BgAnimBase
                 return;
             }
 
-            var from = start.LocalPosition;
-            mover.LocalPosition = new Vector3(from.X, from.Y, 0);
+            mover.LocalPosition = Mechanisms.LaneMarkers.InMoverSpace(mover, start);
             mover.LocalScale = (lane == 1) == firstLaneMirrored ? mirrored : scale;
-            var to = end.LocalPosition;
-            s.Append(Jump(mover, new Vector3(to.X, to.Y, 0), 100f, 1, duration)).AppendInterval(3f);
+            s.Append(Jump(mover, Mechanisms.LaneMarkers.InMoverSpace(mover, end), 100f, 1, duration)).AppendInterval(3f);
         });
     }
 

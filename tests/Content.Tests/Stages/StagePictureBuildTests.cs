@@ -85,7 +85,7 @@ public sealed class StagePictureBuildTests : IClassFixture<StagePictureBuildTest
         // A given pivot wins, and frames replace the sprite of a flip-book.
         var flag = parts["flag"];
         Assert.Equal((240.0, 190.0), (flag.GetProperty("x").GetDouble(), flag.GetProperty("y").GetDouble()));
-        Assert.Equal(["BgAnime_CAFE_1_1", "BgAnime_CAFE_1_2"], Names(flag, "frames"));
+        Assert.Equal(["BgAnime_CAFE_1_1", "BgAnime_CAFE_1_2", "BgAnime_CAFE_1_3"], Names(flag, "frames"));
         Assert.Empty(Names(flag, "sprites"));
         Assert.Equal("RotateRaceTrans", flag.GetProperty("pieces")[0].GetProperty("name").GetString());
 

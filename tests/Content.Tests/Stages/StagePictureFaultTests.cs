@@ -20,7 +20,7 @@ public sealed class StagePictureFaultTests
         { "CAFE", "width=\"640\" height=\"900\">", "width=\"600\" height=\"900\">", "width \"600\" differs from its viewBox" },
         { "CAFE", "</svg>", "<circle cx=\"1\" cy=\"1\" r=\"1\"/></svg>", "<circle> is outside any part" },
         { "CAFE", "data-class=\"CatAnim1\"", "data-class=\"CatAnim40\"", "part \"walker\": data-class \"CatAnim40\"" },
-        { "CAFE", "data-class=\"BgBathSteamAnim\" ", "", "part \"steam\": a deco needs data-class" },
+        { "CAFE", "data-class=\"BgForestMusicalScoreAnim\" ", "", "part \"steam\": a deco needs data-class" },
         { "CAFE", "data-alpha=\"0.5\"", "data-alpha=\"2\"", "part \"steam\": data-alpha \"2\"" },
         { "CAFE", "data-set=\"2\"", "data-set=\"1\"", "sprite set 1 is used by \"flag\", \"lamp\"" },
         { "CAFE", "data-animtype=\"2\"", "data-animtype=\"front\"", "part \"steam\": data-animtype \"front\" is not a whole number" },

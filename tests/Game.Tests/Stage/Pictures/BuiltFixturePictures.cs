@@ -45,7 +45,7 @@ internal static class BuiltFixturePictures
         var park = FixturePicture
             .Replace("\"CatAnim1\"", "\"CatAnim4\"", StringComparison.Ordinal)
             .Replace("\"CatAnim13\"", "\"CatAnim16\"", StringComparison.Ordinal)
-            .Replace("BgBathSteamAnim", "BgNoSuchThingAnim", StringComparison.Ordinal);
+            .Replace("BgForestMusicalScoreAnim", "BgNoSuchThingAnim", StringComparison.Ordinal);
         park = park.Remove(park.IndexOf("  <g id=\"peeker\"", StringComparison.Ordinal), park.IndexOf("  <g id=\"laneStart\"", StringComparison.Ordinal) - park.IndexOf("  <g id=\"peeker\"", StringComparison.Ordinal));
         park = park.Replace("<g data-frame=\"3\" display=\"none\"><rect x=\"206\"", "<g data-unused=\"3\" display=\"none\"><rect x=\"206\"", StringComparison.Ordinal);
         File.WriteAllText(Path.Combine(content, "stages", "PARK.svg"), park);

@@ -4,6 +4,7 @@ using Kurunoki.Engine.Objects;
 using Kurunoki.Engine.Physics;
 using Kurunoki.Engine.Rendering;
 using Kurunoki.Game.Anim;
+using Kurunoki.Game.Anim.Cafe;
 using Kurunoki.Game.Anim.StageCats;
 using Kurunoki.Game.Framework.Animation;
 using Kurunoki.Game.Framework.Masters;
@@ -96,14 +97,25 @@ public sealed class StagePictureLoaderTests : StagePictureFixture
     }
 
     [Fact]
-    public void ClassesNotBuiltYetGetThePlainBaseWithOneDebugLine()
+    public void ABuiltClassGetsItsOwnComponentAndOneNotBuiltYetThePlainBaseWithOneDebugLine()
     {
         var picture = LoadCafe();
 
-        Assert.Equal(typeof(BgAnimBase), picture.BgAnims[1]!.GetType());
-        // The stage cats are all built: each gets its own class.
-        Assert.Equal(typeof(CatAnim1), picture.AnimCats[1]!.GetType());
-        Assert.Single(Logs.Lines, l => l.Message.Contains("BgCafeWalkCatAnim is not built yet", StringComparison.Ordinal));
+        Assert.IsType<BgCafeWalkCatAnim>(picture.BgAnims[1]);
+        Assert.IsType<CatAnim1>(picture.AnimCats[1]);
+        Assert.DoesNotContain(Logs.Lines, l => l.Message.Contains("is not built yet", StringComparison.Ordinal));
+
+        // The classes are built group by group; whichever are not yet fall back.
+        var notBuilt = StageClassRegistry.DecorationClasses.Append("CatAnim1").FirstOrDefault(n => !StageClassRegistry.IsBuilt(n));
+        if (notBuilt is not null)
+        {
+            var go = new GameObject("later", typeof(RectTransform));
+            Behaviour added = notBuilt.StartsWith("CatAnim", StringComparison.Ordinal)
+                ? StageClassRegistry.AddStageCat(go, notBuilt)
+                : StageClassRegistry.AddDecoration(go, notBuilt);
+            Assert.True(added.GetType() == typeof(BgAnimBase) || added.GetType() == typeof(CatAnimBase));
+            Assert.Single(Logs.Lines, l => l.Message.Contains(notBuilt + " is not built yet", StringComparison.Ordinal));
+        }
     }
 
     [Fact]

@@ -1,0 +1,13 @@
+using Kurunoki.Game.Anim.Mechanisms;
+
+namespace Kurunoki.Game.Anim.Eto;
+
+/// <summary>The right cloud: drifts 10 units side to side.</summary>
+public sealed class BgEtoCloudRightAnim() : BgThemeAnim("ETO")
+{
+    public override void AnimUpdate()
+    {
+        base.AnimUpdate();
+        Sway(10f);
+    }
+}
