@@ -75,15 +75,19 @@ public sealed partial class MagnetMenu
     private void onCompleted()
     {
         isDragging = false;
-        // The last step of the slide lands after this frame's update; scale the pages where they came to rest.
-        ApplyPageScales();
+        // The other pages take their last step after this one; they are scaled where they came to rest.
+        scaleAfterSlide = true;
         moveEndCallBack?.Invoke(true);
     }
 
-    protected override void Update()
+    private bool scaleAfterSlide;
+
+    /// <summary>After the frame's touches and slides, so the scale matches where the pages are drawn.</summary>
+    protected override void LateUpdate()
     {
-        if (isDragging)
+        if (isDragging || scaleAfterSlide)
         {
+            scaleAfterSlide = false;
             ApplyPageScales();
         }
     }
