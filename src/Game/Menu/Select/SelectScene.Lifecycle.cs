@@ -16,7 +16,7 @@ public sealed partial class SelectScene
         PageMoveEndCheck(true);
         if (magnetClass is not null)
         {
-            magnetClass.SetCenterItem(EntryPage(Pro.Instance, magnetClass.MaxPageNo()), true);
+            magnetClass.SetCenterItem(EntryPage(Pro.Instance.lastStageNo, magnetClass.MaxPageNo()), true);
         }
         Pro.Instance.retryFlg = false;
         ChangeSceneStat(SCENE_STAT.INPUT_RECEPTION);
@@ -24,29 +24,33 @@ public sealed partial class SelectScene
 
     /// <summary>The page to centre for the saved choice L: a bonus game's page for L ≥ 1000, page 1 for L = 0, else
     /// the stage's page. A saved value outside the game (an odd save) is held to the pages that exist.</summary>
-    public static int EntryPage(Pro pro, int stagePages)
+    public static int EntryPage(int saved, int stagePages)
     {
-        ArgumentNullException.ThrowIfNull(pro);
-        var saved = pro.lastStageNo;
         int page;
+        bool odd;
         if (saved >= 1000)
         {
-            page = stagePages - 1 + Math.Clamp(pro.GetSelectOmakeNo(), 1, 2);
+            // The bonus game's number, as the progress model answers it for a saved value of 1000 or more.
+            var omakeNo = saved - 1000;
+            odd = omakeNo is not (1 or 2);
+            page = stagePages - 1 + Math.Clamp(omakeNo, 1, 2);
         }
         else if (saved == 0)
         {
+            odd = false;
             page = 1;
         }
         else
         {
-            page = Math.Clamp((saved - 1) / 4, 0, Math.Max(stagePages - 1, 0));
+            page = (saved - 1) / 4;
+            odd = saved < 1 || page >= stagePages;
+            page = Math.Clamp(page, 0, Math.Max(stagePages - 1, 0));
         }
-        var held = Math.Clamp(page, 0, stagePages + 1);
-        if (held != page || (saved < 1000 && saved != 0 && (saved < 1 || (saved - 1) / 4 != held)))
+        if (odd)
         {
-            EngineLog.Warning(LOG + "_start() @ the saved choice " + saved + " has no page of its own; page " + held + " is shown.");
+            EngineLog.Warning(LOG + "_start() @ the saved choice " + saved + " has no page of its own; page " + page + " is shown.");
         }
-        return held;
+        return Math.Clamp(page, 0, stagePages + 1);
     }
 
     public override void _remove()
