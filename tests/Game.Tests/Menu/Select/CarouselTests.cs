@@ -169,4 +169,37 @@ public sealed class CarouselTests
         Assert.Equal(0, world.Scene.stageChangeFlg);
         Assert.False(world.Game.Switcher.IsSceneChanging);
     }
+
+    [Fact]
+    public void EveryMoveEndsWithOneCallbackAndAMoveToTheCentrePageWithNone()
+    {
+        using var world = new SelectWorld();
+        var menu = world.Menu;
+        var calls = 0;
+        menu.moveEndCallBack = _ => calls++;
+
+        menu.SetCenterItem(0, true);
+        Assert.Equal(0, calls);
+        menu.SetCenterItem(6, true);
+        Assert.Equal(1, calls);
+        Assert.False(menu.isDragging);
+        Assert.Equal(0f, menu.itemRects[6].AnchoredPosition.X, 3);
+        Assert.Equal(1f, menu.itemRects[6].LocalScale.X, 3);
+        world.StepSeconds(0.3);
+        Assert.Equal(1, calls);
+
+        menu.SetCenterItem(9, false);
+        world.StepSeconds(0.3);
+        Assert.Equal(2, calls);
+        menu.NextItem();
+        world.StepSeconds(0.3);
+        Assert.Equal(2, calls);
+
+        // A tap on the carousel without movement snaps to the same page and still reports the end.
+        world.Press(Middle);
+        world.Release();
+        world.StepSeconds(0.3);
+        Assert.Equal(3, calls);
+        Assert.Equal(9, menu.CurrentItemNo());
+    }
 }
