@@ -14,6 +14,7 @@ using Kurunoki.Game.App;
 using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
+using Kurunoki.Game.Menu.Select;
 using Kurunoki.Game.Scenes;
 using Kurunoki.Game.Services;
 using Kurunoki.Services.Ads;
@@ -72,7 +73,9 @@ internal static class InterstitialCoverScenario
         host.FrameEnded += h =>
         {
             var switcher = SceneController.HasInstance ? SceneController.Instance : null;
-            var idle = switcher is { IsSceneChanging: false } && !FadeManager.Instance.isFading && switcher.currentScene is { StartCount: > 0 };
+            // A scene is settled once started; the select screen once it takes input.
+            var idle = switcher is { IsSceneChanging: false } && !FadeManager.Instance.isFading
+                && switcher.currentScene is SelectScene { State: SelectScene.SCENE_STAT.INPUT_RECEPTION } or ({ StartCount: > 0 } and not SelectScene);
             var ads = AdManager.HasInstance ? AdManager.Instance : null;
             waited++;
             switch (step)

@@ -62,6 +62,9 @@ public sealed class InterstitialCoverScenarioFixture() : ScenarioFixture("inters
 
 public sealed class TitleScenarioFixture() : ScenarioFixture(TitleScenario.Name);
 
+/// <summary>The stage select used with the mouse over a prepared save.</summary>
+public sealed class SelectScenarioFixture() : ScenarioFixture(SelectScenario.Name);
+
 /// <summary>A rewarded video played to its end and closed by its button, after the banner was shown.</summary>
 public sealed class AdScenarioFixture() : ScenarioFixture("ads");
 

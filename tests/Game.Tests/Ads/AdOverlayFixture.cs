@@ -6,6 +6,7 @@ using Kurunoki.Engine.Rendering;
 using Kurunoki.Engine.UI;
 using Kurunoki.Game.Framework.Clicks;
 using Kurunoki.Game.Framework.Root;
+using Kurunoki.Game.Scenes;
 using Kurunoki.Game.Scenes.Overlays;
 using Kurunoki.Game.Tests.Framework;
 
@@ -57,9 +58,10 @@ public class AdOverlayFixture : FrameworkFixture
         var layer = new GameObject("AdLayer", typeof(RectTransform));
         var canvas = layer.AddComponent<Canvas>();
         canvas.WorldCamera = camera;
-        canvas.SortingOrder = 100;
+        // Over the scene's own canvases, as the scene's ad layer is.
+        canvas.SortingOrder = SceneLayers.AdLayerOrder;
         layer.AddComponent<CanvasScaler>();
-        Current!.adLayer = layer;
+        Scene!.adLayer = layer;
         Host.Step();
         return layer;
     }

@@ -21,7 +21,7 @@ public sealed class FullScreenPageTests(AppServerFixture server) : CrossPromotio
     private JishaZengamen NewPage()
     {
         var template = Kurunoki.Game.Framework.Root.MainEngine.resources_zengamen!.LoadAsset<GameObject>(AdManager.JishaZengamenTemplateName)!;
-        var page = EngineObject.Instantiate(template, Current!.adLayer!.Transform).GetComponent<JishaZengamen>()!;
+        var page = EngineObject.Instantiate(template, Scene!.adLayer!.Transform).GetComponent<JishaZengamen>()!;
         page.ClosedCallback += () => closedCalls++;
         return page;
     }

@@ -11,6 +11,8 @@ public sealed class IdleInterstitialTests : AdsFixture
     {
         Provider.RectLoaded = true;
         Ads.setHouchiDisp(true, 30f);
+        // The select screen turns the count on at its first frame, during the change's fade; it starts over here.
+        Ads.houchiChuSec = 0f;
     }
 
     [Fact]

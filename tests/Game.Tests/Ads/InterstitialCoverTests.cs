@@ -148,6 +148,7 @@ public sealed class InterstitialCoverTests : AdOverlayFixture
     [Fact]
     public void TheIntermediateScenesCoverClosesWithItsButtonAndGoesWithItsScene()
     {
+        var selectStarts = StartsOf("SelectScene");
         var cover = ChangeThroughTheIntermediateScene();
         Assert.True(cover._inInterAdScene);
         Host.RunFrames(3);
@@ -159,7 +160,7 @@ public sealed class InterstitialCoverTests : AdOverlayFixture
         Host.RunUntil(() => !Fader.isFading);
 
         Assert.Equal("SelectScene", SceneManager.GetActiveScene().Name);
-        Assert.Equal(1, Current!.StartCount);
+        Assert.Equal(selectStarts + 1, StartsOf("SelectScene"));
         Assert.False(cover.IsAlive());
         // No cover is left parked behind: only the bundle's template remains, under its hidden holder.
         Assert.All(EngineObject.FindObjectsByType<BaseInterAdMC>(includeInactive: true), c => Assert.Equal("__PrefabTemplates", c.Transform.Root.Name));

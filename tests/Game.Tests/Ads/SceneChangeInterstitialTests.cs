@@ -52,6 +52,7 @@ public sealed class SceneChangeInterstitialTests : AdsFixture
     public void TheVideoStarts0Point7SecondsAfterTheNextSceneHasLoaded()
     {
         AdSeconds = 500;
+        var selectStarts = StartsOf("SelectScene");
         Switcher.toScene("SelectScene");
         Host.RunUntil(() => SceneManager.GetActiveScene().Name == "SelectScene");
         var loaded = Time.UnscaledTime;
@@ -63,7 +64,7 @@ public sealed class SceneChangeInterstitialTests : AdsFixture
         Host.RunUntil(() => Provider.IsInterstitialOnScreen);
         Provider.EndInterstitial();
         Host.RunUntil(() => !Switcher.IsSceneChanging && !Fader.isFading);
-        Assert.Equal(1, Current!.StartCount);
+        Assert.Equal(selectStarts + 1, StartsOf("SelectScene"));
     }
 
     [Fact]
@@ -71,11 +72,12 @@ public sealed class SceneChangeInterstitialTests : AdsFixture
     {
         AdSeconds = 500;
         Provider.Silent = true;
+        var selectStarts = StartsOf("SelectScene");
         Switcher.toScene("SelectScene");
         Host.RunUntil(() => Provider.Calls.Contains("PlayInterstitial"));
         Host.RunSeconds(AdManager.ProviderAnswerLimitSec + 1f);
         Host.RunUntil(() => !Switcher.IsSceneChanging && !Fader.isFading);
         Assert.Equal("SelectScene", SceneManager.GetActiveScene().Name);
-        Assert.Equal(1, Current!.StartCount);
+        Assert.Equal(selectStarts + 1, StartsOf("SelectScene"));
     }
 }

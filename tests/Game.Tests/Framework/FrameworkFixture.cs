@@ -52,6 +52,12 @@ public class FrameworkFixture : IDisposable
 
     public SceneTemplate? Current => Switcher.currentScene;
 
+    /// <summary>The controller that registered last, whatever its kind.</summary>
+    public SceneTemplate? Scene => Switcher.currentScene;
+
+    /// <summary>How many times a scene's controller has been started so far, as its start-up log tells.</summary>
+    public int StartsOf(string scene) => Logs.Lines.Count(l => l.Message == SceneTemplate.LOG_TAG + "_start() @ " + scene);
+
     /// <summary>Requests a change and runs frames until the overlay has faded out.</summary>
     public void ChangeTo(string scene)
     {

@@ -21,7 +21,7 @@ public sealed class SceneSwitcherTests : FrameworkFixture
         Assert.Equal(1, title.StartCount);
         Assert.Equal(2, Switcher.checkStartUp);
         ChangeTo("SelectScene");
-        Assert.Equal(1, Current!.StartCount);
+        Assert.Equal(1, StartsOf("SelectScene"));
         Assert.False(Fader.isFading);
         Assert.False(Fader.Loading!.IsShown);
     }
@@ -107,7 +107,7 @@ public sealed class SceneSwitcherTests : FrameworkFixture
         Host.RunUntil(() => !Fader.isFading && !Switcher.IsSceneChanging && Switcher.currentScene is not null);
         Host.RunUntil(() => !Fader.isFading);
         Assert.Equal("SelectScene", SceneManager.GetActiveScene().Name);
-        Assert.Equal(1, Current!.StartCount);
+        Assert.Equal(1, StartsOf("SelectScene"));
         Assert.Equal(expected == "none" ? 2 : 0, Switcher.sceneChangeCnt);
         Assert.Equal(expected == "MOVIE" ? 1 : 0, ads.Plays);
     }

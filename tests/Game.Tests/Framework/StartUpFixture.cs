@@ -54,6 +54,12 @@ public sealed class StartUpFixture : IDisposable
 
     public SceneTemplate? Current => Switcher.currentScene;
 
+    /// <summary>The controller that registered last, whatever its kind.</summary>
+    public SceneTemplate? Scene => Switcher.currentScene;
+
+    /// <summary>How many times a scene's controller has been started so far, as its start-up log tells.</summary>
+    public int StartsOf(string scene) => Logs.Lines.Count(l => l.Message == SceneTemplate.LOG_TAG + "_start() @ " + scene);
+
     /// <summary>Starts a run: everything static from an earlier run forgotten, then the real boot. The services
     /// hook runs after the services were reset, before the boot (to point the hosts at a local server); the bundles
     /// come from the test output unless another folder is given.</summary>

@@ -22,22 +22,49 @@ public sealed class SelectPageDot : Behaviour
     public void AnimInit(RectTransform parent)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        DotImages = new Image?[DotObjs.Length];
+        DotRects = new RectTransform?[DotObjs.Length];
+        for (var i = 0; i < DotObjs.Length; i++)
+        {
+            DotImages[i] = DotObjs[i]?.GetComponent<Image>();
+            DotRects[i] = DotObjs[i]?.Transform as RectTransform;
+        }
+        ResetDotObjDisp();
         Transform.SetParent(parent, false);
     }
 
-    public void ResetDotObjDisp() => paseStat = (int)STAT.NO_SELECT;
-
-    public void StartPageCenterAnim() => paseStat = (int)STAT.SELECTED;
-
+    /// <summary>Hides the looks; the tap area stays.</summary>
     public void PageDotAllHide()
     {
+        for (var i = 1; i < DotObjs.Length; i++)
+        {
+            DotObjs[i]?.SetActive(false);
+        }
     }
 
-    public void RayCastStart()
+    public void ResetDotObjDisp() => ShowLook(STAT.NO_SELECT);
+
+    public void StartPageCenterAnim() => ShowLook(STAT.SELECTED);
+
+    public void RayCastStart() => SetRaycast(true);
+
+    public void RayCastStop() => SetRaycast(false);
+
+    private void ShowLook(STAT look)
     {
+        PageDotAllHide();
+        paseStat = (int)look;
+        if ((int)look < DotObjs.Length)
+        {
+            DotObjs[(int)look]?.SetActive(true);
+        }
     }
 
-    public void RayCastStop()
+    private void SetRaycast(bool on)
     {
+        if (DotImages.Length > 0 && DotImages[0] is { } area)
+        {
+            area.RaycastTarget = on;
+        }
     }
 }
