@@ -12,6 +12,9 @@ public static partial class OmakeSceneLayout
     public const string JobBackGround = "omake_bg_job";
     public const string SatietyBackGround = "omake_bg_satiety";
 
+    /// <summary>Builds bonus game n under the play area; the games' own layouts unless a test puts in its own.</summary>
+    public static Func<int, Transform, OmakeSetBase> GameSource { get; set; } = BuildGame;
+
     /// <summary>The selected game's background over the whole screen, behind everything; drawn at half size, so at
     /// scale 2.</summary>
     private static void BuildBackGround(OmakeScene scene, Transform root)
@@ -34,8 +37,11 @@ public static partial class OmakeSceneLayout
         rect.SetParent(root, false);
         rect.LocalPosition = new Vector3(0f, PlayBandCentreY, 0f);
         rect.SizeDelta = new Vector2(PlayBandWidth, PlayBandHeight);
-        scene.omakeSetClasses = [null, OmakeJobLayout.Build(rect), OmakeSatietyLayout.Build(rect)];
+        scene.omakeSetClasses = [null, GameSource(1, rect), GameSource(2, rect)];
     }
+
+    private static OmakeSetBase BuildGame(int omakeNo, Transform area) =>
+        omakeNo == 1 ? OmakeJobLayout.Build(area) : OmakeSatietyLayout.Build(area);
 
     /// <summary>In front of the game for the ray cast; it takes the flicks of the paper game and passes every touch
     /// on to what lies behind it (the mice).</summary>
