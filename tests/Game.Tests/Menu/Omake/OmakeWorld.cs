@@ -87,7 +87,7 @@ public sealed class OmakeWorld : IDisposable
     public void RunToPlay() => StepUntil(() => State == OmakeScene.SCENE_STAT.TIME_TO_LOCK, 400);
 
     /// <summary>Runs play until the clock's count reaches the given seconds.</summary>
-    public void PlayUntil(float seconds) => StepUntil(() => Scene.countUpTime >= seconds - 1e-4f, 2000);
+    public void PlayUntil(float seconds) => StepUntil(() => Scene.countUpTime >= seconds, 2000);
 
     public void Step(float? delta = null)
     {
