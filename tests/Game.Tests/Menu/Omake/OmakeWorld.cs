@@ -145,9 +145,19 @@ public sealed class OmakeWorld : IDisposable
         return Camera.Main!.WorldToScreenPoint(new Vector2(centre.X, centre.Y));
     }
 
+    /// <summary>The game time after the first frame of the current bonus scene: its set-up's time, within a frame.</summary>
+    public double SceneSince { get; private set; }
+
+    private OmakeScene? seen;
+
     private void Record()
     {
         var frame = EngineWorld.Current.Clock.FrameCount;
+        if (game.Switcher.currentScene is OmakeScene current && current != seen && current.sceneStat != 0)
+        {
+            seen = current;
+            SceneSince = Now;
+        }
         (heardLastFrame, heardThisFrame) = (heardThisFrame, heardLastFrame);
         heardThisFrame.Clear();
         if (game.Switcher.currentScene is OmakeScene scene && (States.Count == 0 || States[^1] != scene.State))
