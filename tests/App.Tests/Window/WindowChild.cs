@@ -12,7 +12,7 @@ public static class WindowChild
     {
         if (args.Length != 3 || args[0] != Flag)
         {
-            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday}|{StageScenario.Name}-N[-N...] OUTPUT-FOLDER");
+            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday}|{OmakeScenario.Name}|{StageScenario.Name}-N[-N...] OUTPUT-FOLDER");
             return 2;
         }
         var folder = args[2];
@@ -45,6 +45,9 @@ public static class WindowChild
                     break;
                 case "ads-early":
                     AdScenario.Run(folder, closeEarly: true);
+                    break;
+                case OmakeScenario.Name:
+                    OmakeScenario.Run(folder);
                     break;
                 case StageScenario.HintsName:
                     StageScenario.RunHints(folder);

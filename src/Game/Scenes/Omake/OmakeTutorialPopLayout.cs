@@ -38,7 +38,7 @@ public static class OmakeTutorialPopLayout
         marker.GameObject.SetActive(false);
         pop.Pagination = marker.GameObject;
 
-        var yes = ResultPopLayoutParts.IconPill("YesButton", panel, new Vector2(-130f, -300f), "ui_btn_green", "ui_icon_check", "わかった");
+        var yes = ResultPopLayoutParts.IconPill("YesButton", panel, new Vector2(-130f, -300f), "ui_btn_green", "ui_icon_play", "わかった");
         var nyes = ResultPopLayoutParts.IconPill("NyesButton", panel, new Vector2(130f, -300f), "ui_btn_coral", "ui_icon_paw", "ニャー！");
         pop.Buttons = [null, yes, nyes];
 

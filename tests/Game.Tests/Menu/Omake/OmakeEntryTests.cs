@@ -71,7 +71,7 @@ public sealed class OmakeEntryTests : IDisposable
             // Two lines at most, each within the cat window's width.
             var rows = cells[(int)Pro.OMAKE_DATA.TALK].Split('@');
             Assert.InRange(rows.Length, 1, 2);
-            Assert.All(rows, row => Assert.InRange(row.Length, 1, 18));
+            Assert.All(rows, row => Assert.InRange(row.Length, 1, 16));
         });
     }
 
