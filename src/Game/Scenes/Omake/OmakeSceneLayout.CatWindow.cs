@@ -22,11 +22,11 @@ public static partial class OmakeSceneLayout
         PrefabParts.Picture(root, "ui_panel_white", sliced: true, raycastTarget: true);
         var left = -CatWindowSize.X * 0.5f;
         var cat = OmakePicture("WindowCatImage", root.Transform, new Vector2(left + 64f, 10f), OmakeScene.BossCatPicture, new Vector2(120f, 120f));
-        var name = PrefabParts.Label("WindowNameText", root.Transform, new Vector2(left + 300f, 32f), new Vector2(340f, 34f), 25, OmakeScene.BossCatName);
+        var name = PrefabParts.Label("WindowNameText", root.Transform, new Vector2(left + 315f, 32f), new Vector2(330f, 34f), 25, OmakeScene.BossCatName);
         name.Alignment = TextAlignment.MiddleLeft;
         name.Bold = true;
         name.Color = new Color(0xf0 / 255f, 0x67 / 255f, 0x4a / 255f, 1f);
-        var dialog = PrefabParts.Label("WindowDialogText", root.Transform, new Vector2(left + 340f, -14f), new Vector2(440f, 70f), 27, OmakeScene.BossCatLine);
+        var dialog = PrefabParts.Label("WindowDialogText", root.Transform, new Vector2(left + 350f, -14f), new Vector2(430f, 70f), 26, OmakeScene.BossCatLine);
         dialog.Alignment = TextAlignment.MiddleLeft;
         return new CatWindowParts(root, cat, name, dialog);
     }
