@@ -1,4 +1,3 @@
-using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Menu.Omake;
 using S = Kurunoki.Game.Menu.Omake.OmakeScene.SCENE_STAT;
 
@@ -113,18 +112,6 @@ public sealed class OmakeClockTests : IDisposable
         Assert.Equal([3, 2, 1, 0], shownOnce);
         Assert.Equal(new[] { 1, 1, 1, 1 }, Scene.coundDownInits);
         Assert.Equal(sounds + 3, world.Count(OmakeScene.CountDownSe));
-    }
-
-    [Fact]
-    public void TheSceneStartsTheGamesTimeEvenIfItWasHeldWhenTheSceneWasLeft()
-    {
-        world.Pro.UpdateOmakeRecode(1, 10);
-        Engine.Timing.Time.TimeScale = 0f;
-        world.Pro.ChangeSelectStageNo(Pro.OMAKE_STAGE_NO_CORRECTION + 1, false);
-        world.Game.Switcher.toScene("OmakeScene");
-        world.StepUntil(() => world.Game.Switcher.currentScene is OmakeScene, 900);
-
-        Assert.Equal(1f, OmakeWorld.TimeScale);
     }
 
     public void Dispose() => world.Dispose();

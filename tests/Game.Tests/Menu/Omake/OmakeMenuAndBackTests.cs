@@ -24,6 +24,8 @@ public sealed class OmakeMenuAndBackTests : IDisposable
         world.PressBack();
 
         Assert.Equal(1f, OmakeWorld.TimeScale);
+        // Effects a pop-up paused are forgotten, not resumed in the next scene.
+        Assert.False(world.Sound.isPause);
         world.StepUntil(() => !world.Game.Switcher.IsSceneChanging && !world.Game.Fader.isFading, 600);
         Assert.Equal("SelectScene", SceneManager.GetActiveScene().Name);
     }
