@@ -46,6 +46,33 @@ public sealed class OmakeEntryTests : IDisposable
         Assert.Equal("omake_bg_job", scene.BackGround!.GetComponent<SpriteRenderer>()!.Sprite!.Name);
     }
 
+    [Fact]
+    public void AFlickOnThePlayAreaReachesTheGameWithItsPointsInDesignUnitsAndItsGameTimes()
+    {
+        world.Pro.UpdateOmakeRecode(1, 10);
+        world.EnterAndStart(1);
+        world.RunToPlay();
+        var from = Engine.Rendering.Camera.Main!.WorldToScreenPoint(new System.Numerics.Vector2(100f, 200f));
+        var to = Engine.Rendering.Camera.Main!.WorldToScreenPoint(new System.Numerics.Vector2(110f, 50f));
+        var host = world.Game.Host;
+
+        host.PointerDown(0, from);
+        world.Step();
+        var down = world.Now;
+        host.PointerMove(0, to);
+        world.Step();
+        host.PointerUp(0);
+        world.Step();
+
+        var (d, u, t0, t1) = Assert.Single(world.Played.Taps);
+        Assert.Equal(100f, d.X, 0.5f);
+        Assert.Equal(200f, d.Y, 0.5f);
+        Assert.Equal(110f, u.X, 0.5f);
+        Assert.Equal(50f, u.Y, 0.5f);
+        Assert.Equal(down, t0, 3);
+        Assert.Equal(2.0 / 30, t1 - t0, 2);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
