@@ -31,6 +31,7 @@ internal static class InterstitialCoverScenario
     private const int Width = 450;
     private const int Height = 788;
     private const int FrameBudget = 2400;
+    private const string NeutralSceneName = "NeutralScene";
 
     private enum Step
     {
@@ -87,9 +88,9 @@ internal static class InterstitialCoverScenario
                     break;
                 case Step.Select when idle && Active("SelectScene"):
                     step = Next(Step.Stage, ref waited);
-                    switcher!.toScene("OmakeScene");
+                    switcher!.toScene(NeutralSceneName);
                     break;
-                case Step.Stage when idle && Active("OmakeScene") && ads is { IsReadyInterstitial: true }:
+                case Step.Stage when idle && Active(NeutralSceneName) && ads is { IsReadyInterstitial: true }:
                     step = Next(Step.Video, ref waited);
                     ads!.OnInterstitialClosed += (result, _) =>
                     {
@@ -133,6 +134,12 @@ internal static class InterstitialCoverScenario
         host.Run(world =>
         {
             GameComposition.Start(world, outside);
+            // A scene that lays out nothing of its own stands in for the one the video interstitial plays over.
+            world.Scenes.Register(NeutralSceneName, static _ =>
+            {
+                SceneCamera.Add();
+                SceneLayers.AddTo(new GameObject(NeutralSceneName).AddComponent<PlaceholderScene>());
+            });
             sdk = AdSdk.MobileAds as SimMobileAds;
             if (sdk is not null)
             {

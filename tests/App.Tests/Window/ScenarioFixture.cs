@@ -65,6 +65,12 @@ public sealed class TitleScenarioFixture() : ScenarioFixture(TitleScenario.Name)
 /// <summary>The stage select used with the mouse over a prepared save.</summary>
 public sealed class SelectScenarioFixture() : ScenarioFixture(SelectScenario.Name);
 
+/// <summary>Both bonus games clicked through in the window: about two minutes of their own clocks.</summary>
+public sealed class OmakeScenarioFixture() : ScenarioFixture(OmakeScenario.Name)
+{
+    protected override TimeSpan Timeout => TimeSpan.FromMinutes(4);
+}
+
 /// <summary>A rewarded video played to its end and closed by its button, after the banner was shown.</summary>
 public sealed class AdScenarioFixture() : ScenarioFixture("ads");
 

@@ -1,5 +1,6 @@
 using Kurunoki.Engine.Objects;
 using Kurunoki.Game.Ads;
+using Kurunoki.Game.Tests.Framework;
 
 namespace Kurunoki.Game.Tests.Ads;
 
@@ -76,7 +77,7 @@ public sealed class BannerAndRectangleTests : AdsFixture
         Ads._start_jishaWall();
         Assert.True(Ads._is_disp_jishaWall);
 
-        ChangeTo("OmakeScene");
+        ChangeTo(NeutralScene.Name);
 
         Assert.False(Ads.IsShownFooter || Ads.IsShownRectan);
         Assert.False(Ads._is_disp_jishaWall);

@@ -72,7 +72,7 @@ public sealed class InterstitialCoverTests : AdOverlayFixture
     [MemberData(nameof(WantedAds))]
     public void ClosingBringsBackOnlyTheAdsThatWereWanted(bool footer, bool resultRectangle, string[] afterClose)
     {
-        var layer = EnterSceneWithAdLayer("OmakeScene");
+        var layer = EnterSceneWithAdLayer(NeutralScene.Name);
         if (footer)
         {
             Ads.ShowFooter();

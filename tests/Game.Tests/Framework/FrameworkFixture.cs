@@ -28,6 +28,7 @@ public class FrameworkFixture : IDisposable
         Host = new HeadlessHost(width, height, platform);
         Host.World.TargetFrameRate = 30;
         GameScenes.RegisterAll(Host.World.Scenes);
+        NeutralScene.Register(Host.World.Scenes);
         Host.World.Scenes.Register("Boot", static _ => { });
         Host.World.Scenes.LoadScene("Boot");
         Main = MainEngine.Instance;

@@ -10,6 +10,7 @@ using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Services;
 using Kurunoki.Game.Tests.Ads;
+using Kurunoki.Game.Tests.Framework;
 
 namespace Kurunoki.Game.Tests.Stage.Pops;
 
@@ -27,7 +28,7 @@ public class PopsFixture : AdsFixture
         Assert.True(MainEngine.StoreAtlas(ThumbAtlas, Open(ThumbAtlas).LoadAsset<SpriteAtlas>(ThumbAtlas)));
         Pro = Pro.Instance;
         Host.RunUntil(() => Pro.dataLoadCompleteFlg);
-        ChangeTo("OmakeScene");
+        ChangeTo(NeutralScene.Name);
         MyClickManager.Probe = new RaycastHitProbe();
         Recorded.Calls.Clear();
     }
