@@ -142,6 +142,16 @@ internal sealed class SelectScenario
         host.SaveScreenshot(Path.Combine(folder, "anim.png"));
         yield return Until(host, () => Scene!.magnetClass!.ObjectImage!.RaycastTarget, "the animations' end");
         record.ReviewAsked = Pro.Instance.isReviewEnd();
+        // The fifth clear brings the rating prompt: answered "not so much", then closed from its thank-you.
+        var review = Scene!.ReviewPopClasses!;
+        yield return Until(host, () => review.Pop is { ActiveSelf: true } && !review.isPopAnimationNow, "the rating prompt");
+        host.SaveScreenshot(Path.Combine(folder, "review.png"));
+        Click(Middle(review.Buttons[(int)ReviewPop.BUTTON_INPUT.SUBTLE]!));
+        yield return Drained(host);
+        yield return Until(host, () => review.reviewStep == 3, "the rating prompt's thanks");
+        Click(Middle(review.Buttons[(int)ReviewPop.BUTTON_INPUT.CLOSE]!));
+        yield return Drained(host);
+        yield return Until(host, () => review.Pop is { ActiveSelf: false }, "the rating prompt to close");
         yield return Seconds(host, 0.5);
         host.SaveScreenshot(Path.Combine(folder, "page1.png"));
 

@@ -16,7 +16,7 @@ public sealed class SelectWindowTests(SelectScenarioFixture scenario) : IClassFi
         Assert.Equal([0, 1, 8, 9], record.Pages);
         Assert.Equal(2, record.Omake1Stat);
         Assert.Equal(2, record.PopStage);
-        foreach (var shot in new[] { "anim", "page1", "page0", "drag", "bonus1", "bonus2", "pop" })
+        foreach (var shot in new[] { "anim", "review", "page1", "page0", "drag", "bonus1", "bonus2", "pop" })
         {
             Assert.True(File.Exists(Path.Combine(scenario.Folder, shot + ".png")), shot);
         }
