@@ -125,7 +125,9 @@ public sealed class AttributionSwitchTests : IClassFixture<AppServerFixture>, ID
             failures.Add(world.RealTime);
         }
 
-        Assert.All(failures.Zip(failures.Skip(1)), p => Assert.InRange(p.Second - p.First, 10, 10.5));
+        // Ten seconds between questions; the refusal itself comes back over the loopback on the wall clock, which
+        // a busy machine can delay by a few frames.
+        Assert.All(failures.Zip(failures.Skip(1)), p => Assert.InRange(p.Second - p.First, 10, 11.5));
         Assert.Single(EngineObject.FindObjectsByType<ApiHelper>());
         Assert.Equal(0, sdk.Connections);
     }

@@ -118,26 +118,9 @@ public partial class MyInfiniteScroll : Behaviour
         ReUpdateDatas(toTop);
     }
 
-    protected override void OnEnable()
-    {
-        var clicks = MyClickManager.Instance;
-        clicks.addEventListener(MouseEventType.MOUSE_DOWN, GameObject, OnTouchBegin);
-        clicks.addEventListener(MouseEventType.MOUSE_MOVE, GameObject, OnTouchMove);
-        clicks.addEventListener(MouseEventType.MOUSE_UP, GameObject, OnTouchEnd);
-        clicks.addEventListener(MouseEventType.MOUSE_OUT, GameObject, OnTouchEnd);
-    }
+    protected override void OnEnable() => ScrollTouches.Register(GameObject, OnTouchBegin, OnTouchMove, OnTouchEnd);
 
-    protected override void OnDisable()
-    {
-        if (MyClickManager.HasInstance)
-        {
-            // The router's plain removal leaves moves and outs registered; a disabled widget takes no touch at all.
-            var clicks = MyClickManager.Instance;
-            clicks.removeEventListener(GameObject);
-            clicks.removeEventListener(MouseEventType.MOUSE_MOVE, GameObject);
-            clicks.removeEventListener(MouseEventType.MOUSE_OUT, GameObject);
-        }
-    }
+    protected override void OnDisable() => ScrollTouches.Unregister(GameObject);
 
     public void OnTouchBegin(MouseEvent e)
     {
