@@ -51,8 +51,6 @@ public class FrameworkFixture : IDisposable
 
     public AdManager Ads => AdManager.Instance;
 
-    public SceneTemplate? Current => Switcher.currentScene;
-
     /// <summary>The controller that registered last, whatever its kind.</summary>
     public SceneTemplate? Scene => Switcher.currentScene;
 

@@ -61,7 +61,7 @@ public sealed class PauseResumeTests : FrameworkFixture
         Host.World.NotifyPause(false);
         Host.RunUntil(() => !Fader.isFading && !Switcher.IsSceneChanging, maxFrames: 300);
         Assert.Equal("TitleScene", SceneManager.GetActiveScene().Name);
-        Assert.Equal(1, Current!.StartCount);
+        Assert.Equal(1, Scene!.StartCount);
     }
 
     [Fact]

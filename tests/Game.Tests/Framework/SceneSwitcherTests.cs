@@ -15,7 +15,7 @@ public sealed class SceneSwitcherTests : FrameworkFixture
     {
         ChangeTo("TitleScene");
         Assert.Equal("TitleScene", SceneManager.GetActiveScene().Name);
-        var title = Current!;
+        var title = Scene!;
         // The start-up gate and the change routine both reach the first controller; it starts once.
         Host.RunSeconds(3f);
         Assert.Equal(1, title.StartCount);
@@ -65,7 +65,7 @@ public sealed class SceneSwitcherTests : FrameworkFixture
         MyOptIn.Instance.SetCompleted(false);
         Switcher.OptInWaitLimit = 2f;
         ChangeTo("TitleScene");
-        Assert.Equal(1, Current!.StartCount);
+        Assert.Equal(1, Scene!.StartCount);
         Assert.True(Logs.Contains("opt-in gate did not complete"));
     }
 

@@ -52,8 +52,6 @@ public sealed class StartUpFixture : IDisposable
 
     public FadeManager Fader => FadeManager.Instance;
 
-    public SceneTemplate? Current => Switcher.currentScene;
-
     /// <summary>The controller that registered last, whatever its kind.</summary>
     public SceneTemplate? Scene => Switcher.currentScene;
 
@@ -106,7 +104,7 @@ public sealed class StartUpFixture : IDisposable
         }
     }
 
-    public void RunToTitleStart() => RunUntil(() => Current is { StartCount: > 0 } && !Fader.isFading);
+    public void RunToTitleStart() => RunUntil(() => Scene is { StartCount: > 0 } && !Fader.isFading);
 
     public void ChangeTo(string scene)
     {

@@ -24,7 +24,7 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
         run.RunToTitleStart();
 
         Assert.Equal("TitleScene", SceneManager.GetActiveScene().Name);
-        Assert.Equal(1, run.Current!.StartCount);
+        Assert.Equal(1, run.Scene!.StartCount);
         var opened = MainEngine.OpenedBundles;
         Assert.Equal(12, opened.Count);
         var resources = opened.Where(o => o.Name is MainEngine.ZengamenBundleName or MainEngine.ResourcesBundleName).ToList();
@@ -56,14 +56,14 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
     {
         // The host sets no frame rate, as the window's does not: the scenes ask for theirs.
         run.Boot();
-        run.RunUntil(() => run.Current is not null);
+        run.RunUntil(() => run.Scene is not null);
         var registered = run.Frames;
         run.RunUntil(() => run.Switcher.checkStartUp > 0, registered + 120);
 
         // The gate counts the registration frame too; 0.5 s at 30 fps is 15 frames in all.
         Assert.InRange(run.Frames - registered, 14, 15);
         Assert.Equal(30, Kurunoki.Engine.Hosting.Application.TargetFrameRate);
-        Assert.Equal(1, run.Current!.StartCount);
+        Assert.Equal(1, run.Scene!.StartCount);
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class StartUpTests(ITestOutputHelper output) : IDisposable
             run.ChangeTo(scene);
             Assert.Equal(scene, SceneManager.GetActiveScene().Name);
             Assert.True(run.Switcher.currentScene!.StartCalled);
-            Assert.Equal(1, (run.Current?.StartCount) ?? 1);
+            Assert.Equal(1, (run.Scene?.StartCount) ?? 1);
             Assert.False(run.Fader.Loading!.IsShown);
         }
     }

@@ -11,6 +11,9 @@ namespace Kurunoki.Game.Framework.Scenes;
 public sealed partial class SceneController
 {
     /// <summary>Requests a change to <paramref name="nextScene"/>; refused (and dropped) while a change or a fade runs.</summary>
+    /// <summary>Whether <see cref="toScene"/> would take a change now: it refuses during a change or a fade.</summary>
+    public bool AcceptsChange => !isSceneChanging && !FadeManager.Instance.isFading;
+
     public void toScene(string nextScene)
     {
         ArgumentException.ThrowIfNullOrEmpty(nextScene);

@@ -77,20 +77,12 @@ public sealed partial class SelectScene
             return;
         }
         pro.ChangeSelectStageNo(stage, false);
-        var accepted = ChangeAccepted(GameSceneName);
+        var accepted = SceneController.Instance.AcceptsChange;
+        SceneController.Instance.toScene(GameSceneName);
         SoundManager.Instance.playSE(Pro.SE_SYSTEM_PURESS);
         if (accepted)
         {
             SysUtil.SendStageStartEvent(stage);
         }
-    }
-
-    /// <summary>Requests the change and answers whether the switcher took it: it refuses during a change or a fade.</summary>
-    private static bool ChangeAccepted(string scene)
-    {
-        var switcher = SceneController.Instance;
-        var wasChanging = switcher.IsSceneChanging;
-        switcher.toScene(scene);
-        return !wasChanging && switcher.IsSceneChanging;
     }
 }

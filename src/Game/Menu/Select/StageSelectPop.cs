@@ -68,7 +68,7 @@ public sealed class StageSelectPop : StagePopBase
     {
         Pro.Instance.ChangeSelectStageNo(changeStageNo, endless);
         var switcher = SceneController.Instance;
-        var accepted = !switcher.IsSceneChanging && !FadeManager.Instance.isFading;
+        var accepted = switcher.AcceptsChange;
         switcher.toScene(GameSceneName);
         SoundManager.Instance.playSE(Pro.SE_SYSTEM_PURESS);
         if (!endless && accepted)
