@@ -129,9 +129,10 @@ internal sealed class StagePictureTableCheck
         {
             var name = part.Class ?? "";
             var known = part.Kind == StagePartKinds.AnimCat ? StageClassRegistry.StageCatNumber(name) > 0 : StageClassRegistry.DecorationClasses.Contains(name);
-            if (!known)
+            if (!known || !StageClassRegistry.IsBuilt(name))
             {
-                problems.Add($"{tag}: part \"{part.Id}\" names the unknown class \"{name}\"");
+                // Every class is built, so a name without a class of its own would play as a still picture.
+                problems.Add($"{tag}: part \"{part.Id}\" names the {(known ? "unbuilt" : "unknown")} class \"{name}\"");
             }
         }
     }

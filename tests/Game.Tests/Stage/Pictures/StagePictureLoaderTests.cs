@@ -97,7 +97,7 @@ public sealed class StagePictureLoaderTests : StagePictureFixture
     }
 
     [Fact]
-    public void ABuiltClassGetsItsOwnComponentAndOneNotBuiltYetThePlainBaseWithOneDebugLine()
+    public void EveryClassThePicturesMayNameIsBuiltAndGetsItsOwnComponent()
     {
         var picture = LoadCafe();
 
@@ -105,17 +105,9 @@ public sealed class StagePictureLoaderTests : StagePictureFixture
         Assert.IsType<CatAnim1>(picture.AnimCats[1]);
         Assert.DoesNotContain(Logs.Lines, l => l.Message.Contains("is not built yet", StringComparison.Ordinal));
 
-        // The classes are built group by group; whichever are not yet fall back.
-        var notBuilt = StageClassRegistry.DecorationClasses.Append("CatAnim1").FirstOrDefault(n => !StageClassRegistry.IsBuilt(n));
-        if (notBuilt is not null)
-        {
-            var go = new GameObject("later", typeof(RectTransform));
-            Behaviour added = notBuilt.StartsWith("CatAnim", StringComparison.Ordinal)
-                ? StageClassRegistry.AddStageCat(go, notBuilt)
-                : StageClassRegistry.AddDecoration(go, notBuilt);
-            Assert.True(added.GetType() == typeof(BgAnimBase) || added.GetType() == typeof(CatAnimBase));
-            Assert.Single(Logs.Lines, l => l.Message.Contains(notBuilt + " is not built yet", StringComparison.Ordinal));
-        }
+        // Every decoration class and stage cat the pictures may name is built.
+        var stageCats = Enumerable.Range(1, StageClassRegistry.StageCatCount).Select(k => "CatAnim" + k);
+        Assert.DoesNotContain(StageClassRegistry.DecorationClasses.Concat(stageCats), n => !StageClassRegistry.IsBuilt(n));
     }
 
     [Fact]
