@@ -1,7 +1,7 @@
 namespace Kurunoki.App.Tests.Window;
 
 /// <summary>What the bonus-game scenario saw, written by the child for the tests to read.</summary>
-public sealed class OmakeRecord
+public sealed class OmakeRecord : IScenarioRecord
 {
     public string? Failure { get; set; }
 
