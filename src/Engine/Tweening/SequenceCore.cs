@@ -10,8 +10,10 @@ internal sealed partial class SequenceCore : TweenCore
     private float duration;
     private float lastAddStart;
 
-    /// <summary>Sorted distinct moments where some child starts, loops or ends; built when the sequence starts.</summary>
-    private readonly List<float> events = [];
+    /// <summary>Sorted distinct moments where some child starts, loops or ends; built when the sequence starts. Its
+    /// room is kept in the pool, and starts large enough for a long frame script, so starting a reused sequence
+    /// rarely allocates.</summary>
+    private readonly List<float> events = new(64);
     private int eventCursor;
 
     internal SequenceCore(TweenManager manager)

@@ -48,6 +48,7 @@ public sealed partial class TweenManager
 
     private void Register(TweenCore core)
     {
+        MadeCount++;
         core.State = CoreState.Active;
         core.ResetPlayback();
         running.Add(core);

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Kurunoki.Engine.Tweening;
 
 /// <summary>Owns and runs every tween of a world. The world calls <see cref="Update"/> once a frame, after the
@@ -13,11 +15,15 @@ public sealed partial class TweenManager
 {
     private const int PoolLimit = 512;
 
+    // Room for a 3 s shake at vibrato 10, the common case, so a path rarely has to be replaced by a longer one.
+    private const int MinShakePath = 32;
+
     private static TweenManager? current;
 
     private readonly List<TweenCore> running = new(64);
     private readonly Stack<TweenerCore> tweenerPool = new();
     private readonly Stack<SequenceCore> sequencePool = new();
+    private readonly Stack<Vector3[]> shakePaths = new();
     private bool updating;
 
     internal IReadOnlyList<TweenCore> Running => running;
@@ -28,6 +34,10 @@ public sealed partial class TweenManager
         get => current ?? throw new InvalidOperationException("No tween manager is current: the engine world sets one when it starts; tests set TweenManager.Current.");
         set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
+
+    /// <summary>Tweens and sequences made since this manager began, nested ones included: a frame that made none
+    /// rebuilt no cycle, which is what measurements of steady frames look for.</summary>
+    public long MadeCount { get; private set; }
 
     /// <summary>Random source of the shakes; tests set a seeded one.</summary>
     public Random Random { get; set; } = new();
@@ -161,6 +171,29 @@ public sealed partial class TweenManager
             case SequenceCore sequence when sequencePool.Count < PoolLimit:
                 sequencePool.Push(sequence);
                 break;
+        }
+    }
+
+    /// <summary>A shake path of at least <paramref name="length"/> points. Paths go back to the manager with their
+    /// tween, so a shake started again on another pooled core reuses one instead of allocating.</summary>
+    internal Vector3[] RentShakePath(int length)
+    {
+        while (shakePaths.Count > 0)
+        {
+            var path = shakePaths.Pop();
+            if (path.Length >= length)
+            {
+                return path;
+            }
+        }
+        return new Vector3[Math.Max(length, MinShakePath)];
+    }
+
+    internal void ReturnShakePath(Vector3[] path)
+    {
+        if (shakePaths.Count < PoolLimit)
+        {
+            shakePaths.Push(path);
         }
     }
 

@@ -60,13 +60,23 @@ internal sealed partial class TweenerCore
 
     /// <summary>Random points around the start, each roughly opposite the one before (the randomness, in degrees,
     /// turns it off that line), weaker towards the end when fading out; the first and last points are the start itself.</summary>
+    private void ReturnShakePath()
+    {
+        if (shakePoints.Length > 0)
+        {
+            Manager.ReturnShakePath(shakePoints);
+            shakePoints = [];
+        }
+    }
+
     private void BuildShakePath()
     {
         var segments = Math.Max(2, (int)MathF.Round(Vibrato * Duration));
         shakePointCount = segments + 1;
         if (shakePoints.Length < shakePointCount)
         {
-            shakePoints = new Vector3[shakePointCount];
+            ReturnShakePath();
+            shakePoints = Manager.RentShakePath(shakePointCount);
         }
         var random = Manager.Random;
         var angle = random.NextSingle() * 360f;

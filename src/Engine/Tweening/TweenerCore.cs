@@ -120,6 +120,7 @@ internal sealed partial class TweenerCore : TweenCore
         Snapping = false;
         FadeOut = false;
         shakePointCount = 0;
+        ReturnShakePath();
     }
 
     internal Vector4 ValueAt(float time)

@@ -65,4 +65,38 @@ public class AllocationTests : TweenFixture
         Assert.InRange(perCycle, 1, 160);
         Assert.Equal(1, Manager.ActiveCount);
     }
+
+    [Fact]
+    public void A_shake_on_a_core_that_never_shook_starts_on_the_path_an_ended_shake_gave_back()
+    {
+        var transform = NewTransform();
+        transform.ShakeLocalPosition(1f, 2f, vibrato: 10);
+        Run(40, 1f / 30f);
+        transform.TweenLocalPositionX(5f, 10f);
+        transform.ShakeLocalPosition(1f, 2f, vibrato: 10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(1f / 30f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(0f, transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void A_long_script_on_a_core_that_held_a_short_one_starts_without_allocating()
+    {
+        Action onFrame = () => { };
+        Tweens.Sequence().AppendCallback(onFrame).AppendInterval(0.1f).AppendCallback(onFrame);
+        Run(10, 1f / 30f);
+        var script = Tweens.Sequence();
+        for (var i = 0; i < 40; i++)
+        {
+            script.AppendInterval(0.25f).AppendCallback(onFrame);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(1f / 30f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
