@@ -36,9 +36,12 @@ internal sealed partial class StageRun
     {
         var frames = frameTimes.Skip(playFrom).ToList();
         var median = Median(frames);
+        var cpuMedian = Median(frameCpuTimes.Skip(playFrom));
+        var allocations = frameAllocations.Skip(playFrom).ToList();
+        var allocationFree = allocations.Count == 0 ? 0 : allocations.Count(b => b == 0) / (double)allocations.Count;
         var atRoundEnd = stage == stageCount || stage == 1;
         var managed = GC.GetTotalMemory(forceFullCollection: atRoundEnd);
-        figures.Add(new StageFigures(round, stage, Scene?.stageTag ?? "?", pendingEnter.Work, pendingEnter.Longest, median, Percentile(frames, 0.95), frames.Max(), managed, Environment.WorkingSet));
+        figures.Add(new StageFigures(round, stage, Scene?.stageTag ?? "?", pendingEnter.Work, pendingEnter.Longest, median, Percentile(frames, 0.95), frames.Max(), cpuMedian, allocationFree, managed, Environment.WorkingSet));
         if (round == 1 && median > busiestMedian)
         {
             busiestMedian = median;
@@ -53,11 +56,11 @@ internal sealed partial class StageRun
 
     private void Report()
     {
-        Console.WriteLine("round stage tag       enter-work-ms longest-enter-frame-ms play-median-ms play-p95-ms play-max-ms managed-MB working-set-MB");
+        Console.WriteLine("round stage tag       enter-work-ms longest-enter-frame-ms play-median-ms play-p95-ms play-max-ms cpu-median-ms no-alloc-frames managed-MB working-set-MB");
         foreach (var f in figures)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{f.Round,5} {f.Stage,5} {f.Tag,-9} {F(f.EnterWorkMs),13} {F(f.EnterLongestFrameMs),22} {F(f.PlayMedianMs),14} {F(f.PlayP95Ms),11} {F(f.PlayMaxMs),11} {f.ManagedBytes / 1048576.0,10:F1} {f.WorkingSetBytes / 1048576.0,14:F1}"));
+                $"{f.Round,5} {f.Stage,5} {f.Tag,-9} {F(f.EnterWorkMs),13} {F(f.EnterLongestFrameMs),22} {F(f.PlayMedianMs),14} {F(f.PlayP95Ms),11} {F(f.PlayMaxMs),11} {F(f.PlayCpuMedianMs),13} {f.AllocationFreeShare,15:P0} {f.ManagedBytes / 1048576.0,10:F1} {f.WorkingSetBytes / 1048576.0,14:F1}"));
         }
         var ends = figures.Where(f => f.Stage == stageCount).ToList();
         if (ends.Count > 0)

@@ -22,8 +22,14 @@ internal sealed partial class StageRun
     private readonly int rounds;
     private readonly int stageCount;
     private readonly List<StageFigures> figures = [];
+    private readonly int playFrames;
+    private readonly bool everyBoard;
     private readonly List<double> frameTimes = [];
+    private readonly List<double> frameCpuTimes = [];
+    private readonly List<long> frameAllocations = [];
     private long frameStart;
+    private double frameCpuStart;
+    private long frameAllocationStart;
     private Step step = Step.Boot;
     private int round = 1;
     private int stage = 1;
@@ -33,11 +39,15 @@ internal sealed partial class StageRun
     private DrawList? busiestList;
     private string busiestTag = "";
 
-    private StageRun(int rounds, int stages)
+    private StageRun(int rounds, int stages, int? playFrames)
     {
         this.rounds = rounds;
         stageCount = stages;
+        // Given a number of frames, every stage of the first round is played that long after its start board.
+        everyBoard = playFrames is not null;
+        this.playFrames = playFrames ?? PlayFrames;
     }
+
 
     private enum Step
     {
@@ -52,7 +62,8 @@ internal sealed partial class StageRun
     {
         var rounds = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 10;
         var stages = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 4;
-        return new StageRun(rounds, stages).Run();
+        int? play = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : null;
+        return new StageRun(rounds, stages, play).Run();
     }
 
     private int Run()
@@ -62,10 +73,17 @@ internal sealed partial class StageRun
         using (var outside = GameComposition.BeginOutsideServers(platform))
         {
             using var host = new RaylibHost(GameComposition.WindowDefaults with { Silent = true, Platform = platform, Title = "Stage.Bench" });
-            host.FrameStarting += _ => frameStart = Stopwatch.GetTimestamp();
+            host.FrameStarting += _ =>
+            {
+                frameStart = Stopwatch.GetTimestamp();
+                frameCpuStart = Kurunoki.Online.Bench.ThreadCpuTime.Seconds;
+                frameAllocationStart = GC.GetAllocatedBytesForCurrentThread();
+            };
             host.FrameEnded += h =>
             {
                 frameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+                frameCpuTimes.Add((Kurunoki.Online.Bench.ThreadCpuTime.Seconds - frameCpuStart) * 1000);
+                frameAllocations.Add(GC.GetAllocatedBytesForCurrentThread() - frameAllocationStart);
                 Advance(h);
             };
             host.Run(world => GameComposition.Start(world, outside));
@@ -103,11 +121,11 @@ internal sealed partial class StageRun
                 }
                 break;
             // Beyond the first page the start board is not waited for: those runs measure entering and memory.
-            case Step.Board when round > 1 || stageCount > 4 || Scene?.State == GameScene.SCENE_STAT.TIME_TO_LOCK:
+            case Step.Board when round > 1 || (stageCount > 4 && !everyBoard) || Scene?.State == GameScene.SCENE_STAT.TIME_TO_LOCK:
                 playFrom = frameTimes.Count;
                 step = Step.Playing;
                 break;
-            case Step.Playing when frameTimes.Count - playFrom >= (round == 1 && stageCount <= 4 ? PlayFrames : 10):
+            case Step.Playing when frameTimes.Count - playFrom >= (round == 1 && (stageCount <= 4 || everyBoard) ? playFrames : 10):
                 RecordPlay(host);
                 Next(host);
                 break;
