@@ -89,6 +89,7 @@ internal sealed partial class JourneyScenario(string folder) : MouseScenario<Jou
         Shot("board");
         yield return Tutorial(scene);
 
+        // The click is scripted at once; the hunt watches the cat, not the script, to see the tap land.
         var hunt = new CatHunt(Host, scene, at => Click(at), Drained);
         yield return hunt.FindEveryCat(n =>
         {
@@ -119,7 +120,7 @@ internal sealed partial class JourneyScenario(string folder) : MouseScenario<Jou
         yield return Until(() => tutorial.Pop is { ActiveSelf: true }, "the tutorial");
         while (tutorial.Pop!.ActiveSelf)
         {
-            yield return Until(() => !tutorial.isPopAnimationNow && !tutorial.isTextDelay || !tutorial.Pop.ActiveSelf, "the tutorial's page to settle");
+            yield return Until(() => (!tutorial.isPopAnimationNow && !tutorial.isTextDelay) || !tutorial.Pop.ActiveSelf, "the tutorial's page to settle");
             if (!tutorial.Pop.ActiveSelf)
             {
                 break;
