@@ -71,6 +71,13 @@ public sealed class OmakeScenarioFixture() : ScenarioFixture(OmakeScenario.Name)
     protected override TimeSpan Timeout => TimeSpan.FromMinutes(4);
 }
 
+/// <summary>A newcomer's road from the title through stage 1 to its clear animations on the select: most of two
+/// minutes of play.</summary>
+public sealed class JourneyScenarioFixture() : ScenarioFixture(JourneyScenario.Name)
+{
+    protected override TimeSpan Timeout => TimeSpan.FromMinutes(4);
+}
+
 /// <summary>A rewarded video played to its end and closed by its button, after the banner was shown.</summary>
 public sealed class AdScenarioFixture() : ScenarioFixture("ads");
 

@@ -78,7 +78,7 @@ internal sealed partial class StageScenario
         yield return Seconds(host, 0.5);
         hintRecord.TimeScaleAfter = Time.TimeScale;
         var set = scene.selectStageClass!;
-        Click(PointOn(set, set.Cats[1]!));
+        Click(CatHunt.PointOn(scene, set.Cats[1]!));
         yield return Drained(host);
         yield return Seconds(host, 0.3);
         hintRecord.CatFoundAfter = !set.Cats[1]!.ActiveSelf;

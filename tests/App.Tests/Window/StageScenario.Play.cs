@@ -1,23 +1,14 @@
 using System.Collections;
 using System.Numerics;
-using Kurunoki.Engine.Input;
-using Kurunoki.Engine.Objects;
-using Kurunoki.Engine.Raycasting;
 using Kurunoki.Engine.Raylib.Hosting;
 using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Stage;
-using Kurunoki.Game.Stage.Sets;
 
 namespace Kurunoki.App.Tests.Window;
 
 internal sealed partial class StageScenario
 {
-    private readonly List<RaycastHit> hits = [];
-
-    /// <summary>Scaled seconds of the game's clock, which the stage's timings count.</summary>
-    private static double GameTime => Kurunoki.Engine.World.EngineWorld.Current.Clock.Time;
-
     private IEnumerable PlayToClear(RaylibHost host, StageRun run)
     {
         var scene = Scene!;
@@ -25,7 +16,7 @@ internal sealed partial class StageScenario
         var centre = OnScreen(set.BackGround!.Transform.Position);
 
         // A wrong tap on the picture costs 3 seconds and shows its cross.
-        var wrong = BackgroundPoint(set);
+        var wrong = CatHunt.BackgroundPoint(scene);
         run.ClockBeforeMiss = scene.CountTxt!.Value;
         Click(wrong);
         yield return Drained(host);
@@ -65,42 +56,20 @@ internal sealed partial class StageScenario
         run.ZoomAfterWheelBack = zoom.ScaleTargetObj.LocalScale.X;
 
         // Every cat, tapped where it shows.
-        double lastTap = 0;
-        for (var n = 1; n < set.Cats.Length; n++)
+        var hunt = new CatHunt(host, scene, Click, () => Drained(host));
+        yield return hunt.FindEveryCat(n =>
         {
-            if (set.Cats[n] is not { } cat)
-            {
-                continue;
-            }
-            // A tap that a very slow frame stretched past the tap's time finds nothing; the player taps again.
-            for (var attempt = 0; cat.ActiveSelf && attempt < 3; attempt++)
-            {
-                run.TapsAgain += attempt > 0 ? 1 : 0;
-                Click(PointOn(set, cat));
-                var giveUp = host.Now + 1.0;
-                while (cat.ActiveSelf && host.Now < giveUp)
-                {
-                    yield return null;
-                }
-            }
-            if (cat.ActiveSelf)
-            {
-                throw new InvalidOperationException("three taps on cat " + n + " found nothing");
-            }
-            // The first frame in which the cat is gone is the frame of its find.
-            lastTap = GameTime;
-            yield return Drained(host);
-            yield return Seconds(host, 0.3);
             if (n == 3)
             {
                 host.SaveScreenshot(Shot(run, "found"));
             }
-        }
+        });
+        run.TapsAgain = hunt.TapsAgain;
         run.CatsFound = set.Cats.Count(c => c is not null && !c.ActiveSelf);
         run.ClearStat = Pro.Instance.GetStageClearStat(run.Stage);
         Note(run);
         yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.RESULT, "the clear pop-up");
-        run.SecondsFromLastCatToClearPop = GameTime - lastTap;
+        run.SecondsFromLastCatToClearPop = CatHunt.GameTime - hunt.LastFindTime;
         Note(run);
         var clear = Scene!.ResultClear!;
         yield return Until(host, () => clear.Buttons.Skip(1).All(b => b is null || b.ActiveInHierarchy), "the clear pop-up's buttons");
@@ -116,7 +85,7 @@ internal sealed partial class StageScenario
     private IEnumerable PlayToTimeOver(RaylibHost host, StageRun run)
     {
         var scene = Scene!;
-        var wrong = BackgroundPoint(scene.selectStageClass!);
+        var wrong = CatHunt.BackgroundPoint(scene);
         while (scene.State is GameScene.SCENE_STAT.TIME_TO_LOCK or GameScene.SCENE_STAT.TIME_TO_LOOK_COUNTDOWN)
         {
             if (run.MissesToTimeOver == 18)
@@ -147,49 +116,4 @@ internal sealed partial class StageScenario
     private static Game.Stage.Touch.StageMultiDraggable ZoomObject(GameScene scene) =>
         scene.StageSetsObject!.GetComponent<Game.Stage.Touch.StageMultiDraggable>()
         ?? throw new InvalidOperationException("the picture holder has no pan and zoom");
-
-    /// <summary>A point of the picture where the first thing under the hit area is the backdrop: a wrong tap.</summary>
-    private Vector2 BackgroundPoint(StageSetBase set)
-    {
-        var centre = OnScreen(set.BackGround!.Transform.Position);
-        for (var dy = 0; dy < 400; dy += 23)
-        {
-            for (var dx = -150; dx <= 150; dx += 37)
-            {
-                var at = centre + new Vector2(dx, dy);
-                if (FirstUnderHitArea(at) == set.BackGround)
-                {
-                    return at;
-                }
-            }
-        }
-        Raycaster.RaycastAll(centre, hits);
-        throw new InvalidOperationException("no point of the picture shows only its backdrop; at its centre: "
-            + string.Join(", ", hits.Select(h => h.GameObject.Name + (h.IsUI ? " (UI)" : ""))));
-    }
-
-    /// <summary>A point near the cat's pivot where the cat is the first thing under the hit area.</summary>
-    private Vector2 PointOn(StageSetBase set, GameObject cat)
-    {
-        var pivot = OnScreen(cat.Transform.Position);
-        for (var r = 0; r <= 40; r += 4)
-        {
-            for (var a = 0; a < 360; a += 30)
-            {
-                var at = pivot + (r * new Vector2(MathF.Cos(a * MathF.PI / 180f), MathF.Sin(a * MathF.PI / 180f)));
-                if (FirstUnderHitArea(at) == cat)
-                {
-                    return at;
-                }
-            }
-        }
-        throw new InvalidOperationException("no point near " + cat.Name + " reaches it through the hit area of " + set.Name);
-    }
-
-    private GameObject? FirstUnderHitArea(Vector2 screen)
-    {
-        Raycaster.RaycastAll(screen, hits);
-        var index = hits.FindIndex(h => h.GameObject == Scene!.StageHitArea);
-        return index >= 0 && index + 1 < hits.Count ? hits[index + 1].GameObject : null;
-    }
 }
