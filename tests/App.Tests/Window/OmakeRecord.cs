@@ -35,13 +35,7 @@ public sealed class OmakeRecord : IScenarioRecord
     /// <summary>Frames on which the paper got faster: flicks the game took.</summary>
     public int FlicksThatPulled { get; set; }
 
-    public int PaperScore { get; set; }
-
-    public string PaperScoreText { get; set; } = "";
-
-    public List<string> PaperResultRecords { get; set; } = [];
-
-    public List<int> SavedPaperRecords { get; set; } = [];
+    public OmakeGameResult Paper { get; set; } = new();
 
     public bool RetrySkippedTheTitle { get; set; }
 
@@ -51,11 +45,5 @@ public sealed class OmakeRecord : IScenarioRecord
 
     public int MouseClicks { get; set; }
 
-    public int MouseScore { get; set; }
-
-    public string MouseScoreText { get; set; } = "";
-
-    public List<string> MouseResultRecords { get; set; } = [];
-
-    public List<int> SavedMouseRecords { get; set; } = [];
+    public OmakeGameResult Mouse { get; set; } = new();
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Menu.Omake;
 
 namespace Kurunoki.App.Tests.Window;
@@ -15,11 +14,7 @@ internal sealed partial class OmakeScenario
         ShotNoted("2-title");
         yield return Click(Scene!.TitlePopClass!.Buttons[1]!);
         yield return PlayToResult("2", ClickAMouse);
-        var result = Scene!.ResultPopClass!;
-        Record.MouseScore = Scene!.selectOmakeClass!.score;
-        Record.MouseScoreText = result.CurrentScoreText!.Value;
-        Record.MouseResultRecords = TextsOf(result);
-        Record.SavedMouseRecords = SavedRecords(Pro.OMAKE_NAME.SATIETY);
+        Record.Mouse = Outcome();
     }
 
     /// <summary>Presses the running mouse nearest the middle, found from the game's pool of mice as the player would

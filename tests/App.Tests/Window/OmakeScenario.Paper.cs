@@ -1,13 +1,14 @@
 using System.Collections;
 using System.Numerics;
-using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Menu.Omake;
 
 namespace Kurunoki.App.Tests.Window;
 
 internal sealed partial class OmakeScenario
 {
-    /// <summary>Design units a flick pulls down, and the frames it moves in: short enough to count as a flick.</summary>
+    /// <summary>Design units a flick pulls down, in a few polled steps between the press and the release. The host
+    /// gives the press and the release frames of their own, so a flick lasts about a frame: well inside the longest
+    /// press the game takes as a flick.</summary>
     private const float FlickLength = 180f;
 
     private const int FlickMoves = 2;
@@ -51,11 +52,7 @@ internal sealed partial class OmakeScenario
         yield return Seconds(0.3);
         ShotNoted("1-start");
         yield return PlayToResult("1", Flick);
-        var result = Scene!.ResultPopClass!;
-        Record.PaperScore = Scene!.selectOmakeClass!.score;
-        Record.PaperScoreText = result.CurrentScoreText!.Value;
-        Record.PaperResultRecords = TextsOf(result);
-        Record.SavedPaperRecords = SavedRecords(Pro.OMAKE_NAME.JOB);
+        Record.Paper = Outcome();
     }
 
     /// <summary>One quick pull down the play area, the side taking turns; then a short pause for the paper to run.</summary>

@@ -130,9 +130,19 @@ internal sealed partial class OmakeScenario(string folder) : BonusPagesScenario<
         ShotNoted(game + "-result");
     }
 
-    private static List<string> TextsOf(OmakeResultPop result) => [.. result.RecordTexts[1..].Select(t => t!.Value)];
-
-    private static List<int> SavedRecords(Pro.OMAKE_NAME game) => [.. Enumerable.Range(1, 3).Select(rank => Pro.Instance.GetOmakeRecode((int)game, rank))];
+    /// <summary>The game just ended, from its result pop-up and the saved records.</summary>
+    private static OmakeGameResult Outcome()
+    {
+        var scene = Scene!;
+        var result = scene.ResultPopClass!;
+        return new OmakeGameResult
+        {
+            Score = scene.selectOmakeClass!.score,
+            ScoreText = result.CurrentScoreText!.Value,
+            ShownRecords = [.. result.RecordTexts[1..].Select(t => t!.Value)],
+            SavedRecords = [.. Enumerable.Range(1, 3).Select(rank => Pro.Instance.GetOmakeRecode(scene.stageNo, rank))],
+        };
+    }
 
     protected override void SceneEntered(string scene) => Record.Scenes.Add(scene);
 

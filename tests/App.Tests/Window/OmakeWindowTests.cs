@@ -31,9 +31,10 @@ public sealed class OmakeWindowTests(OmakeScenarioFixture scenario) : IClassFixt
         var record = Read();
 
         Assert.Equal(["----cm", "----cm", "----cm"], record.TitleRecords);
-        Assert.True(record.FlicksThatPulled > 0 && record.PaperScore > 0, $"{record.FlicksThatPulled} of {record.Flicks} flicks pulled, {record.PaperScore}cm");
-        Assert.Equal([record.PaperScoreText, "----cm", "----cm"], record.PaperResultRecords);
-        Assert.Equal([record.PaperScore, -1, -1], record.SavedPaperRecords);
+        var paper = record.Paper;
+        Assert.True(record.FlicksThatPulled > 0 && paper.Score > 0, $"{record.FlicksThatPulled} of {record.Flicks} flicks pulled, {paper.Score}cm");
+        Assert.Equal([paper.ScoreText, "----cm", "----cm"], paper.ShownRecords);
+        Assert.Equal([paper.Score, -1, -1], paper.SavedRecords);
     }
 
     [WindowFact]
@@ -41,11 +42,12 @@ public sealed class OmakeWindowTests(OmakeScenarioFixture scenario) : IClassFixt
     {
         var record = Read();
 
-        Assert.True(record.MouseScore > 0, $"{record.MouseClicks} clicks scored nothing");
-        int[] expected = [.. OmakeScenario.MouseRecords.Append(record.MouseScore).OrderDescending()];
-        Assert.Equal(expected, record.SavedMouseRecords);
-        Assert.Equal([.. expected.Select(score => score + "pt")], record.MouseResultRecords);
-        Assert.Equal(record.MouseScore + "pt", record.MouseScoreText);
+        var mouse = record.Mouse;
+        Assert.True(mouse.Score > 0, $"{record.MouseClicks} clicks scored nothing");
+        int[] expected = [.. OmakeScenario.MouseRecords.Append(mouse.Score).OrderDescending()];
+        Assert.Equal(expected, mouse.SavedRecords);
+        Assert.Equal([.. expected.Select(score => score + "pt")], mouse.ShownRecords);
+        Assert.Equal(mouse.Score + "pt", mouse.ScoreText);
     }
 
     [WindowFact]
