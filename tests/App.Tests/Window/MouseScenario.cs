@@ -142,8 +142,10 @@ internal abstract class MouseScenario<TRecord>(string folder, string recordFile)
     /// <summary>A short click in the middle of a UI object.</summary>
     protected IEnumerable Click(GameObject target) => Click(Middle(target));
 
-    /// <summary>Waits until every scripted sample has been read by the game.</summary>
-    protected IEnumerable Drained() => Until(() => Script.Pending == 0, "the scripted input to be read");
+    /// <summary>Waits until every scripted sample has been polled and every change in it taken by a frame: the host
+    /// polls several times a frame and a frame takes one press or release, so a script polled to its end may still
+    /// have clicks waiting for later frames.</summary>
+    protected IEnumerable Drained() => Until(() => Script.Pending == 0 && Host.Pointers.QueuedEvents == 0, "the scripted input to be read");
 
     protected static Vector2 OnScreen(Vector3 world) => Camera.Main!.WorldToScreenPoint(new Vector2(world.X, world.Y));
 

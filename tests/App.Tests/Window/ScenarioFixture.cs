@@ -78,6 +78,9 @@ public sealed class JourneyScenarioFixture() : ScenarioFixture(JourneyScenario.N
     protected override TimeSpan Timeout => TimeSpan.FromMinutes(4);
 }
 
+/// <summary>Both bonus pages of the select on a save one item short of the first bonus game.</summary>
+public sealed class OmakeLockedScenarioFixture() : ScenarioFixture(OmakeLockedScenario.Name);
+
 /// <summary>A rewarded video played to its end and closed by its button, after the banner was shown.</summary>
 public sealed class AdScenarioFixture() : ScenarioFixture("ads");
 

@@ -12,7 +12,7 @@ public static class WindowChild
     {
         if (args.Length != 3 || args[0] != Flag)
         {
-            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|{TitleScenario.Name}|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday}|{SelectLookScenario.Name}|{SelectScenario.Name}|{OmakeScenario.Name}|{JourneyScenario.Name}|{StageScenario.Name}-N[-N...] OUTPUT-FOLDER");
+            Console.Error.WriteLine($"usage: {Flag} render|render-screen|input|notices|audio|interstitial-cover|{TitleScenario.Name}|ads|ads-early|{OnlineScenario.Fresh}|{OnlineScenario.Yesterday}|{SelectLookScenario.Name}|{SelectScenario.Name}|{OmakeScenario.Name}|{OmakeLockedScenario.Name}|{JourneyScenario.Name}|{StageScenario.Name}-N[-N...] OUTPUT-FOLDER");
             return 2;
         }
         var folder = args[2];
@@ -57,6 +57,9 @@ public static class WindowChild
                     break;
                 case OmakeScenario.Name:
                     OmakeScenario.Run(folder);
+                    break;
+                case OmakeLockedScenario.Name:
+                    OmakeLockedScenario.Run(folder);
                     break;
                 case JourneyScenario.Name:
                     JourneyScenario.Run(folder);
