@@ -56,8 +56,11 @@ internal abstract class MouseScenario<TRecord>(string folder, string recordFile)
                 Record.Failure ??= e.ToString();
             }
         }
-        File.WriteAllText(Path.Combine(Folder, recordFile), JsonSerializer.Serialize(Record));
+        WriteRecord();
     }
+
+    /// <summary>Writes what the scenario saw into the output folder.</summary>
+    protected virtual void WriteRecord() => File.WriteAllText(Path.Combine(Folder, recordFile), JsonSerializer.Serialize(Record));
 
     private void OnFrame(RaylibHost window)
     {

@@ -1,7 +1,7 @@
 namespace Kurunoki.App.Tests.Window;
 
 /// <summary>What the stage scenario saw, written by the child for the tests to read.</summary>
-public sealed class StageRecord
+public sealed class StageRecord : IScenarioRecord
 {
     public string? Failure { get; set; }
 

@@ -21,7 +21,7 @@ internal sealed partial class StageScenario
 
     private bool hintsOnly;
 
-    private void SaveHints() => File.WriteAllText(Path.Combine(folder, "hints.json"), JsonSerializer.Serialize(hintRecord));
+    private void SaveHints() => File.WriteAllText(Path.Combine(Folder, "hints.json"), JsonSerializer.Serialize(hintRecord));
 
     /// <summary>The cat hint's video to its end (the reward unlocks the hints), the item hint's video closed early
     /// (the interruption notice) and failing to show (the failure notice), then a cat found as before.</summary>
@@ -34,33 +34,29 @@ internal sealed partial class StageScenario
         var catHint = scene.CatHintPop!;
         var itemHint = scene.ItemHintPop!;
 
-        Click(Middle(scene.Buttons[(int)GameScene.BUTTON_INPUT.CAT_HINT]!));
-        yield return Drained(host);
-        yield return Seconds(host, 0.7);
+        yield return Click(Middle(scene.Buttons[(int)GameScene.BUTTON_INPUT.CAT_HINT]!));
+        yield return Seconds(0.7);
         hintRecord.LockedFrameFirst = catHint.UnopenedFrame!.ActiveInHierarchy && !catHint.ReleasedFrame!.ActiveInHierarchy;
         hintRecord.TimeScaleWhileOpen = Time.TimeScale;
         hintRecord.ClockBeforeVideo = scene.CountTxt!.Value;
-        host.SaveScreenshot(Path.Combine(folder, "hint-locked.png"));
+        host.SaveScreenshot(Path.Combine(Folder, "hint-locked.png"));
 
         // Watched to the end: the close button is pressed once the reward is due.
-        Click(Middle(catHint.Buttons[(int)HintPop.BUTTON_INPUT.VIEW]!));
-        yield return Drained(host);
-        yield return Until(host, () => sdk.ShowingAd?.CloseButton is not null, "the cat hint's video");
+        yield return Click(Middle(catHint.Buttons[(int)HintPop.BUTTON_INPUT.VIEW]!));
+        yield return Until(() => sdk.ShowingAd?.CloseButton is not null, "the cat hint's video");
         var video = sdk.ShowingAd!;
-        yield return Until(host, () => video.RewardGranted, "the video's reward");
-        host.SaveScreenshot(Path.Combine(folder, "hint-video.png"));
-        Click(Middle(video.CloseButton!));
-        yield return Drained(host);
-        yield return Until(host, () => !video.IsOnScreen, "the video to close");
-        yield return Until(host, () => Pro.Instance.GetStageCatHintStat(1) > 0, "the cat hints to unlock");
-        yield return Seconds(host, 0.5);
+        yield return Until(() => video.RewardGranted, "the video's reward");
+        host.SaveScreenshot(Path.Combine(Folder, "hint-video.png"));
+        yield return Click(Middle(video.CloseButton!));
+        yield return Until(() => !video.IsOnScreen, "the video to close");
+        yield return Until(() => Pro.Instance.GetStageCatHintStat(1) > 0, "the cat hints to unlock");
+        yield return Seconds(0.5);
         hintRecord.CatHintStat = Pro.Instance.GetStageCatHintStat(1);
         hintRecord.ReleasedFrameShown = catHint.ReleasedFrame!.ActiveInHierarchy;
         hintRecord.ClockAfterVideo = scene.CountTxt!.Value;
-        host.SaveScreenshot(Path.Combine(folder, "hint-released.png"));
-        Click(Middle(catHint.Buttons[(int)HintPop.BUTTON_INPUT.CLOSE]!));
-        yield return Drained(host);
-        yield return Seconds(host, 0.5);
+        host.SaveScreenshot(Path.Combine(Folder, "hint-released.png"));
+        yield return Click(Middle(catHint.Buttons[(int)HintPop.BUTTON_INPUT.CLOSE]!));
+        yield return Seconds(0.5);
 
         // Closed early by the network: the interruption notice, the hints still locked.
         sdk.Settings.CloseVideosEarly = true;
@@ -73,26 +69,22 @@ internal sealed partial class StageScenario
         sdk.Settings.ForcedShowErrorCode = -1;
         hintRecord.ItemHintStat = Pro.Instance.GetStageItemHintStat(1);
 
-        Click(Middle(itemHint.Buttons[(int)HintPop.BUTTON_INPUT.DONT_WATCH]!));
-        yield return Drained(host);
-        yield return Seconds(host, 0.5);
+        yield return Click(Middle(itemHint.Buttons[(int)HintPop.BUTTON_INPUT.DONT_WATCH]!));
+        yield return Seconds(0.5);
         hintRecord.TimeScaleAfter = Time.TimeScale;
         var set = scene.selectStageClass!;
-        Click(CatHunt.PointOn(scene, set.Cats[1]!));
-        yield return Drained(host);
-        yield return Seconds(host, 0.3);
+        yield return Click(CatHunt.PointOn(scene, set.Cats[1]!));
+        yield return Seconds(0.3);
         hintRecord.CatFoundAfter = !set.Cats[1]!.ActiveSelf;
-        host.SaveScreenshot(Path.Combine(folder, "hint-after.png"));
+        host.SaveScreenshot(Path.Combine(Folder, "hint-after.png"));
 
         // The pause menu over the same stage, for a look at it in the window.
         var menu = scene.MenuPopClass!;
-        Click(Middle(scene.Buttons[(int)GameScene.BUTTON_INPUT.MENU]!));
-        yield return Drained(host);
-        yield return Seconds(host, 0.7);
-        host.SaveScreenshot(Path.Combine(folder, "menu.png"));
-        Click(Middle(menu.Buttons[(int)MenuPop.BUTTON_INPUT.CLOSE]!));
-        yield return Drained(host);
-        yield return Seconds(host, 0.5);
+        yield return Click(Middle(scene.Buttons[(int)GameScene.BUTTON_INPUT.MENU]!));
+        yield return Seconds(0.7);
+        host.SaveScreenshot(Path.Combine(Folder, "menu.png"));
+        yield return Click(Middle(menu.Buttons[(int)MenuPop.BUTTON_INPUT.CLOSE]!));
+        yield return Seconds(0.5);
     }
 
     private IEnumerable ItemHintVideo(RaylibHost host, HintPop itemHint, string shot, Action<bool> frameShown, int frame)
@@ -100,21 +92,18 @@ internal sealed partial class StageScenario
         var scene = Scene!;
         if (!itemHint.Pop!.ActiveSelf)
         {
-            Click(Middle(scene.Buttons[(int)GameScene.BUTTON_INPUT.ITEM_HINT]!));
-            yield return Drained(host);
-            yield return Seconds(host, 0.7);
+            yield return Click(Middle(scene.Buttons[(int)GameScene.BUTTON_INPUT.ITEM_HINT]!));
+            yield return Seconds(0.7);
         }
         var failure = itemHint.AdFailurePop!;
-        Click(Middle(itemHint.Buttons[(int)HintPop.BUTTON_INPUT.VIEW]!));
-        yield return Drained(host);
-        yield return Until(host, () => failure.Pop!.ActiveSelf, "the notice after the item hint's video");
-        yield return Seconds(host, 0.7);
+        yield return Click(Middle(itemHint.Buttons[(int)HintPop.BUTTON_INPUT.VIEW]!));
+        yield return Until(() => failure.Pop!.ActiveSelf, "the notice after the item hint's video");
+        yield return Seconds(0.7);
         frameShown(failure.Frames[frame]!.ActiveInHierarchy);
         hintRecord.Results.Add("frame " + frame + (failure.Frames[frame]!.ActiveInHierarchy ? " shown" : " missing"));
-        host.SaveScreenshot(Path.Combine(folder, shot));
-        Click(Middle(failure.Buttons[1]!));
-        yield return Drained(host);
-        yield return Until(host, () => !failure.Pop!.ActiveSelf, "the notice to close");
-        yield return Seconds(host, 0.3);
+        host.SaveScreenshot(Path.Combine(Folder, shot));
+        yield return Click(Middle(failure.Buttons[1]!));
+        yield return Until(() => !failure.Pop!.ActiveSelf, "the notice to close");
+        yield return Seconds(0.3);
     }
 }

@@ -18,9 +18,8 @@ internal sealed partial class StageScenario
         // A wrong tap on the picture costs 3 seconds and shows its cross.
         var wrong = CatHunt.BackgroundPoint(scene);
         run.ClockBeforeMiss = scene.CountTxt!.Value;
-        Click(wrong);
-        yield return Drained(host);
-        yield return Seconds(host, 0.1);
+        yield return Click(wrong);
+        yield return Seconds(0.1);
         run.ClockAfterMiss = scene.CountTxt!.Value;
         run.MissMarksShown = scene.incorrectMarkClasses.Count(m => m is not null && m.isAnim());
         host.SaveScreenshot(Shot(run, "miss"));
@@ -29,34 +28,34 @@ internal sealed partial class StageScenario
         var zoomAt = OnScreen(set.Cats[1]!.Transform.Position);
         for (var notch = 0; notch < 3; notch++)
         {
-            script.Hold(script.Next(zoomAt, wheel: 1f), 10);
+            Script.Hold(Script.Next(zoomAt, wheel: 1f), 10);
         }
-        yield return Drained(host);
-        yield return Seconds(host, 1.2);
+        yield return Drained();
+        yield return Seconds(1.2);
         var zoom = ZoomObject(scene);
         run.ZoomAfterWheel = zoom.ScaleTargetObj!.LocalScale.X;
         host.SaveScreenshot(Shot(run, "zoom"));
         var before = zoom.MoveTargetObj!.LocalPosition;
-        script.Hold(script.Next(centre, left: true), 8);
+        Script.Hold(Script.Next(centre, left: true), 8);
         for (var step = 1; step <= 8; step++)
         {
-            script.Hold(script.Next(centre + new Vector2(-12f * step, 6f * step)), 4);
+            Script.Hold(Script.Next(centre + new Vector2(-12f * step, 6f * step)), 4);
         }
-        script.Hold(script.Next(left: false), 6);
-        yield return Drained(host);
-        yield return Seconds(host, 0.8);
+        Script.Hold(Script.Next(left: false), 6);
+        yield return Drained();
+        yield return Seconds(0.8);
         run.PanAfterDrag = Vector3.Distance(before, zoom.MoveTargetObj.LocalPosition);
         host.SaveScreenshot(Shot(run, "pan"));
         for (var notch = 0; notch < 4; notch++)
         {
-            script.Hold(script.Next(centre, wheel: -1f), 10);
+            Script.Hold(Script.Next(centre, wheel: -1f), 10);
         }
-        yield return Drained(host);
-        yield return Seconds(host, 2.0);
+        yield return Drained();
+        yield return Seconds(2.0);
         run.ZoomAfterWheelBack = zoom.ScaleTargetObj.LocalScale.X;
 
         // Every cat, tapped where it shows.
-        var hunt = new CatHunt(host, scene, Click, () => Drained(host));
+        var hunt = new CatHunt(host, scene, at => Click(at), Drained);
         yield return hunt.FindEveryCat(n =>
         {
             if (n == 3)
@@ -68,18 +67,17 @@ internal sealed partial class StageScenario
         run.CatsFound = set.Cats.Count(c => c is not null && !c.ActiveSelf);
         run.ClearStat = Pro.Instance.GetStageClearStat(run.Stage);
         Note(run);
-        yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.RESULT, "the clear pop-up");
+        yield return Until(() => Scene?.State == GameScene.SCENE_STAT.RESULT, "the clear pop-up");
         run.SecondsFromLastCatToClearPop = CatHunt.GameTime - hunt.LastFindTime;
         Note(run);
         var clear = Scene!.ResultClear!;
-        yield return Until(host, () => clear.Buttons.Skip(1).All(b => b is null || b.ActiveInHierarchy), "the clear pop-up's buttons");
+        yield return Until(() => clear.Buttons.Skip(1).All(b => b is null || b.ActiveInHierarchy), "the clear pop-up's buttons");
         run.ClearButtonsShown = true;
         host.SaveScreenshot(Shot(run, "clear"));
-        Click(Middle(clear.Buttons[1]!));
-        yield return Drained(host);
-        yield return Until(host, () => Scene is { } next && next != scene && next.State == GameScene.SCENE_STAT.START_DELAY, "the stage again from RETRY");
+        yield return Click(Middle(clear.Buttons[1]!));
+        yield return Until(() => Scene is { } next && next != scene && next.State == GameScene.SCENE_STAT.START_DELAY, "the stage again from RETRY");
         Note(run);
-        yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.TIME_TO_LOCK, "the end of the second start board");
+        yield return Until(() => Scene?.State == GameScene.SCENE_STAT.TIME_TO_LOCK, "the end of the second start board");
     }
 
     private IEnumerable PlayToTimeOver(RaylibHost host, StageRun run)
@@ -92,25 +90,25 @@ internal sealed partial class StageScenario
             {
                 host.SaveScreenshot(Shot(run, "countdown"));
             }
-            Click(wrong);
+            // Waited for below, where every frame is noted.
+            _ = Click(wrong);
             run.MissesToTimeOver++;
             // Every frame is noted: a miss at a little over 3 s left shows the countdown for only a frame or two.
             var until = host.Now + 0.15;
-            while (host.Now < until || (script.Pending > 0 && host.Now < until + StepPatience))
+            while (host.Now < until || (Script.Pending > 0 && host.Now < until + StepPatience))
             {
                 yield return null;
                 Note(run);
             }
         }
-        yield return Until(host, () => Scene?.State == GameScene.SCENE_STAT.RESULT, "the time-over pop-up");
+        yield return Until(() => Scene?.State == GameScene.SCENE_STAT.RESULT, "the time-over pop-up");
         Note(run);
         var bad = scene.ResultBad!;
-        yield return Until(host, () => bad.Buttons.Skip(1).All(b => b is null || b.ActiveInHierarchy), "the time-over pop-up's buttons");
+        yield return Until(() => bad.Buttons.Skip(1).All(b => b is null || b.ActiveInHierarchy), "the time-over pop-up's buttons");
         run.BadButtonsShown = true;
         host.SaveScreenshot(Shot(run, "timeover"));
-        Click(Middle(bad.Buttons[2]!));
-        yield return Drained(host);
-        yield return Until(host, () => SceneController.Instance.currentScene is not GameScene, "the way back to the select");
+        yield return Click(Middle(bad.Buttons[2]!));
+        yield return Until(() => SceneController.Instance.currentScene is not GameScene, "the way back to the select");
     }
 
     private static Game.Stage.Touch.StageMultiDraggable ZoomObject(GameScene scene) =>
