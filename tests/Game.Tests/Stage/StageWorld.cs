@@ -43,7 +43,7 @@ public sealed class StageWorld : IDisposable
     public double Now => EngineWorld.Current.Clock.Time;
 
     /// <summary>Effects asked for, with the frame they were first seen in the sound manager's queue or channels.</summary>
-    public List<(int Frame, string Name)> Effects { get; } = [];
+    public List<(int Frame, string Name)> Effects => heard.Effects;
 
     /// <summary>Chooses a stage and the play mode, as the stage select does, and changes to the stage scene.</summary>
     public void Enter(int stage, bool endless = false, bool tutorialSeen = true)
@@ -149,36 +149,14 @@ public sealed class StageWorld : IDisposable
     /// <summary>Every state the scene took, in order, as seen after each frame.</summary>
     public List<GameScene.SCENE_STAT> States { get; } = [];
 
-    private HashSet<string> heardLastFrame = [];
-    private HashSet<string> heardThisFrame = [];
+    private readonly HeardEffects heard = new();
 
     private void Record()
     {
-        var frame = EngineWorld.Current.Clock.FrameCount;
-        (heardLastFrame, heardThisFrame) = (heardThisFrame, heardLastFrame);
-        heardThisFrame.Clear();
+        heard.Listen(Sound);
         if (game.Switcher.currentScene is GameScene scene && (States.Count == 0 || States[^1] != scene.State))
         {
             States.Add(scene.State);
-        }
-        foreach (var name in Sound.seRequestQueue)
-        {
-            Note(frame, name);
-        }
-        foreach (var source in Sound.seSources)
-        {
-            if (source.IsPlaying && source.Clip is { } clip)
-            {
-                Note(frame, clip.Name);
-            }
-        }
-    }
-
-    private void Note(int frame, string name)
-    {
-        if (heardThisFrame.Add(name) && !heardLastFrame.Contains(name))
-        {
-            Effects.Add((frame, name));
         }
     }
 

@@ -22,8 +22,7 @@ public sealed class OmakeWorld : IDisposable
 {
     private readonly StartUpFixture game = new();
     private readonly Func<int, Transform, OmakeSetBase> previousGames = OmakeSceneLayout.GameSource;
-    private HashSet<string> heardLastFrame = [];
-    private HashSet<string> heardThisFrame = [];
+    private readonly HeardEffects heard = new();
 
     public OmakeWorld()
     {
@@ -54,7 +53,7 @@ public sealed class OmakeWorld : IDisposable
     /// <summary>Real time in seconds, which runs on while a pop-up holds the game's time.</summary>
     public double RealNow => EngineWorld.Current.Clock.UnscaledTime;
 
-    public List<(int Frame, string Name)> Effects { get; } = [];
+    public List<(int Frame, string Name)> Effects => heard.Effects;
 
     /// <summary>Every state the scene took, in order, as seen after each frame.</summary>
     public List<OmakeScene.SCENE_STAT> States { get; } = [];
@@ -152,36 +151,15 @@ public sealed class OmakeWorld : IDisposable
 
     private void Record()
     {
-        var frame = EngineWorld.Current.Clock.FrameCount;
         if (game.Switcher.currentScene is OmakeScene current && current != seen && current.sceneStat != 0)
         {
             seen = current;
             SceneSince = Now;
         }
-        (heardLastFrame, heardThisFrame) = (heardThisFrame, heardLastFrame);
-        heardThisFrame.Clear();
+        heard.Listen(Sound);
         if (game.Switcher.currentScene is OmakeScene scene && (States.Count == 0 || States[^1] != scene.State))
         {
             States.Add(scene.State);
-        }
-        foreach (var name in Sound.seRequestQueue)
-        {
-            Note(frame, name);
-        }
-        foreach (var source in Sound.seSources)
-        {
-            if (source.IsPlaying && source.Clip is { } clip)
-            {
-                Note(frame, clip.Name);
-            }
-        }
-    }
-
-    private void Note(int frame, string name)
-    {
-        if (heardThisFrame.Add(name) && !heardLastFrame.Contains(name))
-        {
-            Effects.Add((frame, name));
         }
     }
 
