@@ -21,9 +21,10 @@ public sealed partial class TweenManager
     private static TweenManager? current;
 
     private readonly List<TweenCore> running = new(64);
-    private readonly Stack<TweenerCore> tweenerPool = new();
-    private readonly Stack<SequenceCore> sequencePool = new();
-    private readonly Stack<Vector3[]> shakePaths = new();
+    // The pools have their full room from the start, so giving a core back never grows them mid-play.
+    private readonly Stack<TweenerCore> tweenerPool = new(PoolLimit);
+    private readonly Stack<SequenceCore> sequencePool = new(PoolLimit);
+    private readonly Stack<Vector3[]> shakePaths = new(PoolLimit);
     private bool updating;
 
     internal IReadOnlyList<TweenCore> Running => running;
