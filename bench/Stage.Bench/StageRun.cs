@@ -8,6 +8,7 @@ using Kurunoki.Game.Framework.Progress;
 using Kurunoki.Game.Framework.Root;
 using Kurunoki.Game.Framework.Scenes;
 using Kurunoki.Game.Stage;
+using Kurunoki.Online.Bench;
 
 namespace Kurunoki.Stage.Bench;
 
@@ -48,7 +49,6 @@ internal sealed partial class StageRun
         this.playFrames = playFrames ?? PlayFrames;
     }
 
-
     private enum Step
     {
         Boot,
@@ -76,13 +76,13 @@ internal sealed partial class StageRun
             host.FrameStarting += _ =>
             {
                 frameStart = Stopwatch.GetTimestamp();
-                frameCpuStart = Kurunoki.Online.Bench.ThreadCpuTime.Seconds;
+                frameCpuStart = ThreadCpuTime.Seconds;
                 frameAllocationStart = GC.GetAllocatedBytesForCurrentThread();
             };
             host.FrameEnded += h =>
             {
                 frameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
-                frameCpuTimes.Add((Kurunoki.Online.Bench.ThreadCpuTime.Seconds - frameCpuStart) * 1000);
+                frameCpuTimes.Add((ThreadCpuTime.Seconds - frameCpuStart) * 1000);
                 frameAllocations.Add(GC.GetAllocatedBytesForCurrentThread() - frameAllocationStart);
                 Advance(h);
             };
